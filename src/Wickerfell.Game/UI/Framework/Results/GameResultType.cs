@@ -1,0 +1,7 @@
+namespace Wickerfell.Game.UI.Framework.Results;
+
+public enum GameResultType
+{
+    Victory = 0,
+    Defeat = 1,
+}
