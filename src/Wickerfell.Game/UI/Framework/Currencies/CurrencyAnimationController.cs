@@ -1,0 +1,37 @@
+namespace Wickerfell.Game.UI.Framework.Currencies;
+
+/// <summary>Launches one spray for every gain of coins, gems, pet feed, pass points or dungeon keys.</summary>
+public sealed class CurrencyAnimationController(ICurrencyAnimation animation, CurrencyBank bank, IUserContainer userContainer)
+    : IInitializable, IDisposable
+{
+    private readonly Subscriptions _subscriptions = new();
+
+    public void Initialize()
+    {
+        foreach (var type in new[] { CurrencyType.Coins, CurrencyType.Gems, CurrencyType.SkillsPetFeed })
+        {
+            OnAdded(type, _ => animation.PlayCurrency(type));
+        }
+
+        if (userContainer.State.DungeonsSavegame.Dungeons.FirstOrDefault(d => d.DungeonType == DungeonType.VedoDuzu) is { } dungeon)
+        {
+            _subscriptions.Add(h => dungeon.OnKeysAdded += h, h => dungeon.OnKeysAdded -= h, OnKeysAdded);
+        }
+
+        OnAdded(CurrencyType.BPPoint, amount =>
+        {
+            animation.PlayCurrency(AttractableParticleType.BattlePass);
+            Log.Info($"BP Points Added: {amount}");
+        });
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private void OnKeysAdded() => animation.PlayCurrency(AttractableParticleType.KeysVedoDuzu);
+
+    private void OnAdded(CurrencyType type, Action<double> handler)
+    {
+        var cell = bank.GetCell(type);
+        _subscriptions.Add(h => cell.OnAmountAdded += h, h => cell.OnAmountAdded -= h, handler);
+    }
+}

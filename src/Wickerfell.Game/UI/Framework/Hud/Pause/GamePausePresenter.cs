@@ -1,0 +1,12 @@
+namespace Wickerfell.Game.UI.Framework.Hud.Pause;
+
+/// <summary>The pause button of a normal battle, which has to be unlocked first.</summary>
+public sealed class GamePausePresenter(
+    IAudioService audioService,
+    IAlertPopupProvider alertPopupProvider,
+    IFeatureUnlockSystem features,
+    IGameManager gameManager,
+    BattleHud hud) : PausePresenter(audioService, alertPopupProvider, gameManager, hud.PauseView)
+{
+    protected override bool IsAvailable => features.IsFeatureUnlocked(Feature.Pause);
+}

@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.Framework.Races;
+
+public interface IRaceSelectionWindowProvider
+{
+    Task<Disposable<RaceSelectionWindow>> Load();
+}

@@ -1,0 +1,32 @@
+namespace Wickerfell.Game.UI.Framework.Results;
+
+/// <summary>Decides whether a finished battle deserves the result popup, and waits for the player to close it.</summary>
+public sealed class BattleResultPopupController(
+    IBattleResultPopupProvider provider,
+    ICoinCounter coinCounter,
+    IFeatureUnlockSystem features,
+    IBattleNavigator battleNavigator,
+    BattlePassEarner battlePassEarner)
+{
+    /// <summary>Enough for a first upgrade, so that an age's first battle is never a dead end.</summary>
+    private const float ConsolationCoins = 9;
+
+    /// <summary>Answers true when there was nothing to show.</summary>
+    public async Task<bool> ShowGameResultAndWaitForDecision(GameResultType result, bool wasExit)
+    {
+        if (coinCounter.Coins == 0 && !wasExit && battleNavigator.CurrentBattleIdx == 0)
+        {
+            coinCounter.AddCoins(ConsolationCoins);
+        }
+
+        if (coinCounter.Coins <= 0 || !features.IsFeatureUnlocked(Feature.X2))
+        {
+            // Reading the points is what credits them, and the popup is not there to do it.
+            battlePassEarner.GetEarnedBPPoints(out _);
+            return true;
+        }
+
+        using var popup = await provider.Load();
+        return await popup.Value.ShowAndAwaitForExit(result);
+    }
+}

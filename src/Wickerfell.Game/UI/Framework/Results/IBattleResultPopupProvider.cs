@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.Framework.Results;
+
+public interface IBattleResultPopupProvider
+{
+    Task<Disposable<BattleResultPopup>> Load();
+}
