@@ -229,7 +229,11 @@ public sealed class MainMenu : ScreenEvents<IMenuScreen>, IMenuScreen, IDisposab
         }
     }
 
-    private void EnterLastState() => (_lastStateEnter ?? EnterBattleState)();
+    private void EnterLastState()
+    {
+        (_lastStateEnter ?? EnterBattleState)();
+        HideCurtain();
+    }
 
     private void EnterBattleState() => Enter<BattleState>(needsCurtain: false);
 

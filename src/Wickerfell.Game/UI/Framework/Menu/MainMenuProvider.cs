@@ -3,9 +3,11 @@ namespace Wickerfell.Game.UI.Framework.Menu;
 /// <inheritdoc cref="IMainMenuProvider"/>
 public sealed class MainMenuProvider(MainMenu mainMenu) : ScreenProvider<MainMenuScreen>(MainMenuScreen.Key), IMainMenuProvider
 {
-    public void ShowMainMenu(Type? targetState = null) => GetScreen()?.Show();
+    public void ShowMainMenu(Type? targetState = null) => Screen?.Show();
 
-    public void HideMainMenu() => GetScreen()?.Hide();
+    public void HideMainMenu() => Screen?.Hide();
 
-    protected override void Construct(MainMenuScreen view) => view.Construct(mainMenu);
+    public void Dispose() => Unload();
+
+    protected override void Prepare(MainMenuScreen screen) => screen.Construct(mainMenu);
 }

@@ -5,7 +5,7 @@ public abstract class PopupProvider<TView>(string key) : LocalAssetLoader where 
 {
     public async Task<Disposable<TView>> Load()
     {
-        var popup = await LoadDisposable<TView>(key, Constants.Scenes.UI, null);
+        var popup = await LoadDisposable<TView>(key);
         Construct(popup.Value);
         return popup;
     }

@@ -19,6 +19,8 @@ public sealed class Subscriptions : IDisposable
         Add(() => unsubscribe(handler));
     }
 
+    public void Add(Button button, Action onClick) => Add(h => button.Clicked += h, h => button.Clicked -= h, onClick);
+
     public void Dispose()
     {
         Action[] pending = [.. _undo];

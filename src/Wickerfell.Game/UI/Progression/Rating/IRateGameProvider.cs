@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.Progression.Rating;
+
+public interface IRateGameProvider
+{
+    Task<Disposable<RateGameScreen>> Load();
+}

@@ -1,0 +1,8 @@
+namespace Wickerfell.Game.UI.Progression.Rating;
+
+/// <summary>Holds the rating prompt for the length of one showing.</summary>
+public sealed class RateGameScreenProvider(IAudioService audioService, IReviewFlow review, IDeviceInfo device, IUrlOpener opener)
+    : ScreenProvider<RateGameScreen>(RateGameScreen.Key), IRateGameProvider
+{
+    protected override void Prepare(RateGameScreen screen) => screen.Construct(audioService, review, () => opener.Open(device.StorePageUrl));
+}

@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.Progression.Settings;
+
+public interface ISettingsPopupProvider
+{
+    Task<Disposable<SettingsPopup>> Load();
+}

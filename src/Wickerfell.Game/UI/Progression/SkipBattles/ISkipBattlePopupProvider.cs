@@ -1,0 +1,8 @@
+namespace Wickerfell.Game.UI.Progression.SkipBattles;
+
+public interface ISkipBattlePopupProvider
+{
+    Task<Disposable<SkipBattlePopup>> Load();
+
+    void Dispose();
+}

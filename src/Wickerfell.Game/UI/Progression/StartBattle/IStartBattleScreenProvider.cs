@@ -1,0 +1,11 @@
+namespace Wickerfell.Game.UI.Progression.StartBattle;
+
+public interface IStartBattleScreenProvider
+{
+    Task<Disposable<StartBattleScreen>> Load();
+
+    void Dispose();
+
+    /// <summary>The loaded view, or null when there is none.</summary>
+    StartBattleScreen? GetScreen();
+}

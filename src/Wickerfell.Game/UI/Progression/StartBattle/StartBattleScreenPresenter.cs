@@ -1,0 +1,200 @@
+namespace Wickerfell.Game.UI.Progression.StartBattle;
+
+/// <summary>The Battle tab: picks one of the opened battles, starts it, and suggests an easier one after a run of defeats.</summary>
+public sealed partial class StartBattleScreenPresenter
+    : ScreenEvents<IStartBattleScreen>, IStartBattleScreenPresenter, IStartBattleScreen, IEndBattleListener, IDisposable
+{
+    private readonly IAudioService _audioService;
+    private readonly IGameManager _gameManager;
+    private readonly ISettingsPopupProvider _settingsPopupProvider;
+    private readonly IBattleNavigator _battleNavigator;
+    private readonly ITimelineNavigator _timelineNavigator;
+    private readonly IAgeNavigator _ageNavigator;
+    private readonly IHapticService _haptic;
+    private readonly IUINotifier _uiNotifier;
+    private readonly IDungeonModelFactory _dungeonModelFactory;
+    private readonly CurrencyBank _bank;
+    private readonly BattlePassResolver _battlePassResolver;
+    private readonly IUserContainer _userContainer;
+    private readonly Subscriptions _subscriptions = new();
+    private int _lossStreak;
+    private bool _isOpened;
+
+    public StartBattleScreenPresenter(
+        IAudioService audioService,
+        IGameManager gameManager,
+        ISettingsPopupProvider settingsPopupProvider,
+        IBattleNavigator battleNavigator,
+        ITimelineNavigator timelineNavigator,
+        IAgeNavigator ageNavigator,
+        IHapticService haptic,
+        IUINotifier uiNotifier,
+        IDungeonModelFactory dungeonModelFactory,
+        CurrencyBank bank,
+        BattlePassResolver battlePassResolver,
+        IUserContainer userContainer)
+    {
+        _audioService = audioService;
+        _gameManager = gameManager;
+        _settingsPopupProvider = settingsPopupProvider;
+        _battleNavigator = battleNavigator;
+        _timelineNavigator = timelineNavigator;
+        _ageNavigator = ageNavigator;
+        _haptic = haptic;
+        _uiNotifier = uiNotifier;
+        _dungeonModelFactory = dungeonModelFactory;
+        _bank = bank;
+        _battlePassResolver = battlePassResolver;
+        _userContainer = userContainer;
+        uiNotifier.RegisterScreen<IStartBattleScreen>(this, this);
+    }
+
+    public StartBattleScreen? Screen { get; set; }
+
+    public string Info => $"Battle {_battleNavigator.CurrentBattleIdx + 1}";
+
+    public bool IsReviewed => true;
+
+    public bool NeedAttention => false;
+
+    private int LossStreakForHint => _userContainer.GameConfig.FeatureSettings.LossStreakForHint;
+
+    public void OnScreenOpened()
+    {
+        if (Screen is not { } screen)
+        {
+            return;
+        }
+
+        _isOpened = true;
+        Subscribe(screen);
+        OnTimelineChanged();
+        TryToShowHint();
+        OpenActivityPanel(screen.CheatPanel.ActivityPanel);
+        RaiseScreenOpened();
+    }
+
+    public void OnScreenClosed()
+    {
+        Close();
+        RaiseScreenClosed();
+    }
+
+    public void OnScreenDispose()
+    {
+        Close();
+        RaiseScreenDisposed();
+    }
+
+    public void OnActiveChanged(bool isActive)
+    {
+        if (isActive && _isOpened)
+        {
+            TryToShowHint();
+        }
+
+        RaiseActiveChanged(isActive);
+    }
+
+    public void OnEndBattle(GameResultType result, bool wasExit) => _lossStreak = result == GameResultType.Defeat ? _lossStreak + 1 : 0;
+
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        _uiNotifier.UnregisterScreen(this);
+    }
+
+    private void Close()
+    {
+        _isOpened = false;
+        _activityPanelPresenter?.Dispose();
+        _subscriptions.Dispose();
+    }
+
+    private void Subscribe(StartBattleScreen screen)
+    {
+        _subscriptions.Dispose();
+        _subscriptions.Add(h => _timelineNavigator.TimelineChanged += h, h => _timelineNavigator.TimelineChanged -= h, OnTimelineChanged);
+        _subscriptions.Add(h => _ageNavigator.AgeChanged += h, h => _ageNavigator.AgeChanged -= h, OnAgeChanged);
+        _subscriptions.Add(h => _battleNavigator.BattleChanged += h, h => _battleNavigator.BattleChanged -= h, OnBattleChanged);
+        _subscriptions.Add(screen.StartButton, OnStartBattleClicked);
+        _subscriptions.Add(screen.NextBattleButton, OnNextBattleClicked);
+        _subscriptions.Add(screen.PreviousBattleButton, OnPreviousBattleClicked);
+        _subscriptions.Add(screen.SettingsButton, () => OnSettingsClicked().Forget());
+        SubscribeCheats(screen.CheatPanel);
+    }
+
+    private void OnTimelineChanged()
+    {
+        Screen?.CheatPanel.TimelineRow.Show(
+            $"Timeline {_timelineNavigator.CurrentTimelineNumber}", _timelineNavigator.CurrentTimelineId > 0, true);
+        OnAgeChanged();
+        RaiseInfoChanged();
+    }
+
+    private void OnAgeChanged()
+    {
+        Screen?.CheatPanel.AgeRow.Show($"Age {_ageNavigator.CurrentIdx + 1}", _ageNavigator.IsPreviousAge(), _ageNavigator.IsNextAge());
+        OnBattleChanged();
+        RaiseInfoChanged();
+    }
+
+    private void OnBattleChanged()
+    {
+        var hasPrevious = _battleNavigator.IsPreviousBattle();
+        Screen?.CheatPanel.BattleRow.Show(Info, hasPrevious, _battleNavigator.IsNextBattle());
+        Screen?.SetArrows(hasPrevious, _battleNavigator.CanMoveToNextBattle());
+        RaiseInfoChanged();
+    }
+
+    private void OnStartBattleClicked()
+    {
+        _gameManager.StartBattle();
+        if (_gameManager.IsPaused)
+        {
+            _gameManager.SetPaused(false);
+        }
+
+        _audioService.PlayStartBattleSound();
+        _haptic.DoPopVibration();
+    }
+
+    private void OnNextBattleClicked()
+    {
+        ResetHint();
+        _battleNavigator.MoveToNextBattle();
+        _audioService.PlayButtonSound();
+    }
+
+    private void OnPreviousBattleClicked()
+    {
+        ResetHint();
+        _battleNavigator.MoveToPreviousBattle();
+        _audioService.PlayButtonSound();
+    }
+
+    private async Task OnSettingsClicked()
+    {
+        _audioService.PlayButtonSound();
+        using var popup = await _settingsPopupProvider.Load();
+        await popup.Value.AwaitForExit();
+    }
+
+    private void TryToShowHint()
+    {
+        if (_lossStreak >= LossStreakForHint)
+        {
+            Screen?.PlayHintAnimation();
+        }
+        else
+        {
+            Screen?.StopHintAnimation();
+        }
+    }
+
+    private void ResetHint()
+    {
+        Screen?.StopHintAnimation();
+        _lossStreak = 0;
+    }
+}

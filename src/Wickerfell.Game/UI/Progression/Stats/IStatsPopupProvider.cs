@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.Progression.Stats;
+
+public interface IStatsPopupProvider
+{
+    Task<Disposable<StatsPopup>> Load();
+}

@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
+
+public interface IDungeonPopupProvider
+{
+    Task<Disposable<DungeonPopup>> Load();
+}

@@ -1,0 +1,6 @@
+namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Rewards;
+
+public interface IDungeonResultPopupProvider
+{
+    Task<Disposable<DungeonResultPopup>> Load();
+}
