@@ -1,0 +1,31 @@
+namespace Wickerfell.Game.Config.Providers.Warriors;
+
+/// <summary>The warriors of a normal battle: the player's age against the chosen battle.</summary>
+public sealed class BattleUnitDataProvider(
+    UnitDataSources sources,
+    ITimelineNavigator timelineNavigator,
+    IAgeNavigator ageNavigator,
+    IBattleNavigator battleNavigator,
+    IMyLogger logger) : UnitDataProviderBase(sources)
+{
+    protected override int TimelineId => timelineNavigator.CurrentTimelineId;
+    protected override int AgeIdx => ageNavigator.CurrentIdx;
+
+    protected override IUnitData GetEnemyUnitDataFor(UnitType type)
+    {
+        var enemy = Recruit(EnemyWarrior(battleNavigator.CurrentBattleIdx, type), Faction.Enemy, type, OwnRace.OppositeRace());
+        return new HealthBoostDecorator(
+            new UnitLootBoostDecorator(enemy, Sources.Boosts.GetTotal(BoostType.CoinsGained)),
+            Sources.Config.DifficultyConfigRepository.GetDifficultyValue(timelineNavigator.CurrentTimelineNumber));
+    }
+
+    protected override UnitData Recruit(WarriorConfig warrior, Faction faction, UnitType type, Race race)
+    {
+        var unit = base.Recruit(warrior, faction, type, race);
+        logger.Log(
+            $"GET {faction.Pick("PLAYER", "ENEMY")} UNIT ICON ATLAS {warrior.GetIconAtlasFor(race).AssetGUID}, " +
+            $"NAME {warrior.GetIconNameFor(race)} IS NULL {unit.Icon is null}",
+            DebugStatus.Warning);
+        return unit with { Price = [new(CurrencyType.Coins, warrior.Price, ItemSource.None)] };
+    }
+}

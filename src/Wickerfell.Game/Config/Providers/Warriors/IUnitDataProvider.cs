@@ -1,0 +1,15 @@
+namespace Wickerfell.Game.Config.Providers.Warriors;
+
+/// <summary>Gives a warrior's numbers as they are right now, with boosts and difficulty applied.</summary>
+public interface IUnitDataProvider
+{
+    IUnitData GetDecoratedUnitData(Faction faction, UnitType type);
+
+    /// <summary>The player's light, medium and heavy warriors, whether opened yet or not.</summary>
+    IEnumerable<IUnitData> GetAllPlayerUnits();
+}
+
+public interface IUnitDataProviderFactory
+{
+    IUnitDataProvider GetProvider(GameMode gameMode);
+}

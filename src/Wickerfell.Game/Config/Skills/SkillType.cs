@@ -1,0 +1,13 @@
+namespace Wickerfell.Game.Config.Skills;
+
+public enum SkillType
+{
+    Freeze,
+    Shockwave,
+    Hugs,
+    Shine,
+    Strength,
+    Meteors,
+    Windy,
+    Recover,
+}
