@@ -21,6 +21,9 @@ public sealed class CardConfig : IConfigWithId
     public IReadOnlyList<Boost> Boosts { get; init; } = [];
     public Color ColorIdentifier => CardColorMapper.GetColorForType(Type);
 
+    /// <summary>The frame of its rarity.</summary>
+    public Sprite MaterialIdentifier => Art.Sprite($"frames/{Type.ToString().ToLowerInvariant()}");
+
     /// <summary>Spare copies needed to rise from the level.</summary>
     public int GetUpgradeCount(int level) => level switch
     {

@@ -92,7 +92,7 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
             AttackLayer = hugs.GetAttackLayer(),
             RVOLayer = hugs.GetRVOLayer(),
         };
-        return new(pet, HealthBoost * skill.GetSkillValue());
+        return new(pet, HealthBoost * skill.GetSkillValue);
     }
 
     private KeyNotFoundException Missing(UnitType type) => new($"A {type} warrior of timeline {TimelineId} is missing from the game data.");

@@ -1,7 +1,0 @@
-namespace Wickerfell.Game.UI.Progression.Upgrades;
-
-public enum UpgradeItemType
-{
-    FoodProduction = 0,
-    BaseHealth = 1,
-}
