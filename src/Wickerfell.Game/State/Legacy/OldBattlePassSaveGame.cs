@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Wickerfell.Game.State.Legacy;
+
+/// <summary>The battle pass from before it became a live event. It is carried into the event once, then dropped.</summary>
+public sealed class OldBattlePassSaveGame
+{
+    public string? ZiduId { get; set; }
+    public int Exp { get; set; }
+    public int Level { get; set; }
+    public bool IsPurchased { get; set; }
+    public bool IsFeatureClaimed { get; set; }
+    public List<int> ListTakenFreeItems { get; set; } = [];
+    public List<int> ListTakenPaidItems { get; set; } = [];
+    public string? TimeBattlePassEndUtc { get; set; }
+    public string? TimeBattlePassStartUtc { get; set; }
+
+    [JsonIgnore]
+    public DateTime DateTimeBattlePassEndUTC => TimeUtils.ConvertStrToDataTime(TimeBattlePassEndUtc);
+
+    [JsonIgnore]
+    public DateTime DateTimeBattlePassStartUTC => TimeUtils.ConvertStrToDataTime(TimeBattlePassStartUtc);
+}
