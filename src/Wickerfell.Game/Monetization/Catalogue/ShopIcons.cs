@@ -1,0 +1,11 @@
+namespace Wickerfell.Game.Monetization.Catalogue;
+
+/// <summary>The pictures that shop rows are drawn with.</summary>
+public sealed class ShopIcons(ShopIconsContainer container, IIconConfigRepository config)
+{
+    public Sprite Advert => config.GetAdsIcon();
+
+    public Sprite? GetMajorIcon(string? key) => key is null ? null : container.Get(config.GetShopIconsReference().AssetGUID)?.Get(key);
+
+    public Sprite For(CurrencyType currency) => config.GetCurrencyIconFor(currency);
+}

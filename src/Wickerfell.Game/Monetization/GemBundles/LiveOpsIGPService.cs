@@ -1,0 +1,44 @@
+namespace Wickerfell.Game.Monetization.GemBundles;
+
+/// <summary>Sells the pet feed of the live-operations store beside the coins bundles, and reports every sale.</summary>
+public sealed class LiveOpsIGPService(
+    IUserContainer userContainer, IConfigRepository config, IFeatureUnlockSystem featureUnlockSystem, IGameInitializer gameInitializer,
+    IMyLogger logger, ILiveOpsSDKService liveOps, ILiveOps liveOpsReports, ShopIconsContainer iconContainer, CurrencyBank bank)
+    : IGPService(userContainer, config, featureUnlockSystem, gameInitializer, bank, logger)
+{
+    private const int LargeBundlePrice = 100;
+
+    private readonly ShopIcons _icons = new(iconContainer, config.IconConfigRepository);
+
+    public override void UpdateProducts()
+    {
+        base.UpdateProducts();
+        if (Features.IsFeatureUnlocked(Feature.GemsShopping) && Features.IsFeatureUnlocked(Feature.Skills))
+        {
+            SkiilPetFeeds = [.. SkillPetFeedBundleDefinitions()];
+        }
+    }
+
+    protected override IGPDto Report(IProduct product)
+    {
+        var (price, currency) = product.Price is [var first, ..] ? ((int)first.Amount, first.Type) : (0, CurrencyType.Gems);
+        if (product is not SkillPetFeedBundle feed)
+        {
+            return new($"Coins_{(price < LargeBundlePrice ? 1 : 2)}", "Coins", 1, price, currency.ToString());
+        }
+
+        liveOpsReports.ReportSoftPurchase(feed.Pack);
+        return new($"SkillsPetFeed_{(int)feed.Quantity.Amount}", "SkillsPetFeed", 1, price, currency.ToString());
+    }
+
+    private IEnumerable<SkillPetFeedBundle> SkillPetFeedBundleDefinitions()
+    {
+        foreach (var slot in liveOps.GetGameStore()?.SlotsOf("SkillPetFeeds") ?? [])
+        {
+            if (slot is { IsAvailable: true, StoreItem: SkillPetFeedPack pack } && _icons.GetMajorIcon(pack.MajorIconKey) is { } icon)
+            {
+                yield return new(pack, icon, _icons.For(CurrencyType.SkillsPetFeed));
+            }
+        }
+    }
+}

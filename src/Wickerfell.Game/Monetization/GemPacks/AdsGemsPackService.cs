@@ -1,0 +1,75 @@
+namespace Wickerfell.Game.Monetization.GemPacks;
+
+public interface IAdsGemsPackService
+{
+    IReadOnlyDictionary<int, AdsGemsPack> GetAdsGemsPacks();
+
+    void OnAdsGemsPackBtnClicked(AdsGemsPack pack);
+}
+
+/// <summary>The gem packs that watching an advert claims.</summary>
+public sealed class AdsGemsPackService(
+    IUserContainer userContainer, IConfigRepository config, IMyLogger logger, IAdsService adsService, IGameInitializer gameInitializer,
+    TimeBasedRecoveryCalculator recoveryCalculator, CurrencyBank bank)
+    : GemsPackService<AdsGemsPack>(gameInitializer, recoveryCalculator, logger), IAdsGemsPackService
+{
+    private AdsGemsPackContainer Counters => userContainer.State.AdsGemsPackContainer;
+
+    public IReadOnlyDictionary<int, AdsGemsPack> GetAdsGemsPacks() => Packs;
+
+    public void OnAdsGemsPackBtnClicked(AdsGemsPack pack)
+    {
+        if (adsService.IsAdReady(AdType.Rewarded))
+        {
+            adsService.ShowRewardedVideo(() => OnComplete(pack), Placement.FreeGemsPack);
+        }
+        else
+        {
+            Logger.Log("Rewarded video ad is not ready", DebugStatus.Warning);
+        }
+    }
+
+    protected override IEnumerable<AdsGemsPack> CreatePacks() =>
+        config.ShopConfigRepository.GetAdsGemsPackConfigs().Select(packConfig => new AdsGemsPack(packConfig));
+
+    protected override void CheckStorage()
+    {
+        foreach (var pack in Packs.Values.ExceptBy(Counters.AdsGemsPacks.Keys, pack => pack.Id).ToList())
+        {
+            Counters.AddPack(pack.Id, new() { Id = pack.Id, AdsGemPackCount = pack.MaxAmount, LastAdsGemPackDay = Time.DeviceUtcNow });
+        }
+
+        Counters.AdsGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(id => Counters.RemovePack(id));
+    }
+
+    protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
+        (Counters.AdsGemsPacks[id].AdsGemPackCount, Counters.AdsGemsPacks[id].LastAdsGemPackDay);
+
+    protected override void Recover(int id, int units, DateTime lastUse) =>
+        userContainer.AdsGemsPackStateHandler.RecoverAdsGemsPack(id, units, lastUse);
+
+    protected override void Subscribe()
+    {
+        OnRewardVideoLoaded();
+        Subscriptions.Add(h => adsService.RewardedVideoLoaded += h, h => adsService.RewardedVideoLoaded -= h, OnRewardVideoLoaded);
+        foreach (var counter in Counters.AdsGemsPacks.Values)
+        {
+            counter.AdsGemsPackCountChanged += OnCountChanged;
+            Subscriptions.Add(() => counter.AdsGemsPackCountChanged -= OnCountChanged);
+        }
+    }
+
+    private void OnRewardVideoLoaded()
+    {
+        foreach (var pack in Packs.Values)
+        {
+            pack.SetLoaded(adsService.IsAdReady(AdType.Rewarded));
+        }
+    }
+
+    private void OnComplete(AdsGemsPack pack)
+    {
+        userContainer.AdsGemsPackStateHandler.SpendAdsGemsPack(pack.Id, Time.DeviceUtcNow);
+        bank.Add(new CurrencyData(CurrencyType.Gems, pack.Quantity, ItemSource.AdsGemsPack));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Wickerfell.Game.Monetization.Processors;
+
+/// <summary>Opens the premium track of a pass.</summary>
+public abstract class PassPurchaseProcessor(LiveOpsPaymentTracker tracker, IUserContainer userContainer)
+    : PurchaseProcessor<IAPBundleBase>(tracker, userContainer)
+{
+    protected abstract IAPBundleBase? Bundle { get; }
+
+    protected abstract void OpenPremiumTrack();
+
+    protected override IAPBundleBase? Find(string productId) => Bundle is { Product: not null } && Bundle.Id == productId ? Bundle : null;
+
+    protected override StoreItem? Grant(IAPBundleBase bundle, string productId)
+    {
+        OpenPremiumTrack();
+        Purchases.AddPurchase(productId);
+        return bundle.StoreItem;
+    }
+}
+
+public sealed class BattlePassPurchaseProcessor(BattlePassEvent pass, LiveOpsPaymentTracker tracker, IUserContainer userContainer)
+    : PassPurchaseProcessor(tracker, userContainer)
+{
+    protected override IAPBundleBase? Bundle => pass.Bundle;
+
+    protected override void OpenPremiumTrack() => pass.BattlePassPurchased();
+}
+
+public sealed class RiviDediPurchaseProcessor(RiviDediEvent pass, LiveOpsPaymentTracker tracker, IUserContainer userContainer)
+    : PassPurchaseProcessor(tracker, userContainer)
+{
+    protected override IAPBundleBase? Bundle => pass.Bundle;
+
+    protected override void OpenPremiumTrack() => pass.PassPurchased();
+}

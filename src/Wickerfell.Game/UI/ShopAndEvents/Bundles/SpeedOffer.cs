@@ -1,0 +1,13 @@
+namespace Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
+/// <summary>A faster battle speed for real money.</summary>
+public sealed class SpeedOffer(SpeedBoostOfferConfig config, StoreProduct product) : ShopItem
+{
+    public string Id => product.Id;
+
+    public StoreProduct Product => product;
+
+    public SpeedBoostOfferConfig Config => config;
+
+    public override int ShopItemViewId => config.ShopItemViewId;
+}
