@@ -1,0 +1,44 @@
+namespace Wickerfell.Game.Battle.Field;
+
+/// <summary>The geometry of a game mode's field, in world units with the origin at the centre of the screen.</summary>
+public sealed class BattleFieldSettings(GameMode gameMode)
+{
+    /// <summary>How far a base reaches into the field.</summary>
+    public const float BASE_COLLIDER_SIZE_X = 0.34f;
+
+    private const float UNIT_SPAWN_Y_CORRECTION = 0.025f;
+    private const float BaseXOffset = 0.5f;
+
+    private static readonly Vector2 BaseFrontPowerUpOffset = new(1, 0);
+    private static readonly FloatRange YSpawnRange = new(-0.45f, 0.3f);
+    private static readonly FloatRange PlayerXSpawnRange = new(0.05f, 0.15f);
+
+    // Without a base to defend, rats come from beyond the edge and the player's warriors wait for them in mid-field.
+    private readonly FloatRange _enemyXSpawnRange = gameMode == GameMode.VedoDuzu ? new(0.35f, 0.5f) : PlayerXSpawnRange;
+    private static readonly FloatRange XDestinationRange = new(0f, 0.9f);
+
+    private Vector2 _halfView;
+
+    /// <summary>The band of the road that warriors keep to.</summary>
+    public static FloatRange BattleFieldYRange { get; } = new(-0.65f, 0.42f);
+
+    public GameMode GameMode => gameMode;
+    public Vector2 PlayerBasePoint => new(-_halfView.X, 0);
+    public Vector2 EnemyBasePoint => new(_halfView.X, 0);
+    public float PlayerBaseBound => PlayerBasePoint.X + BASE_COLLIDER_SIZE_X;
+    public float EnemyBaseBound => EnemyBasePoint.X - BASE_COLLIDER_SIZE_X;
+    public Vector2 StrengthPowerUpPosition => PlayerBasePoint + BaseFrontPowerUpOffset;
+    public Vector2 PlayerSpawnPoint => new(-_halfView.X - PlayerXSpawnRange.RandomValueInRange, RandomSpawnY);
+    public Vector2 EnemySpawnPoint => new(_halfView.X + _enemyXSpawnRange.RandomValueInRange, RandomSpawnY);
+    public Vector2 PlayerDestinationPoint => new(XDestinationRange.RandomValueInRange, YSpawnRange.RandomValueInRange);
+    public Vector2 EnemyDestinationPoint => new(-XDestinationRange.RandomValueInRange, YSpawnRange.RandomValueInRange);
+
+    private static float RandomSpawnY => YSpawnRange.RandomValueInRange - UNIT_SPAWN_Y_CORRECTION;
+
+    public void Initialize(IWorldCameraService cameraService) => _halfView = new(cameraService.CameraWidth, cameraService.CameraHeight);
+
+    public Vector2 GetRandomTopPoint() => new(Dice.Range(-_halfView.X, _halfView.X), _halfView.Y);
+
+    public Vector2 GetRandomPointOnFieldWithBaseOffset() =>
+        new(Dice.Range(BaseXOffset - _halfView.X, _halfView.X - BaseXOffset), BattleFieldYRange.RandomValueInRange);
+}

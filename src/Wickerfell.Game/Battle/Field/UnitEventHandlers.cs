@@ -1,0 +1,31 @@
+namespace Wickerfell.Game.Battle.Field;
+
+/// <summary>What the field does when a warrior of one side is hit or dies.</summary>
+public interface IUnitEventHandler
+{
+    void OnUnitHit(UnitBase unit, float damage);
+    void OnUnitDead(UnitBase unit);
+}
+
+public sealed class PlayerUnitEventHandler(IVFXProxy vfxProxy) : IUnitEventHandler
+{
+    public void OnUnitHit(UnitBase unit, float damage) => vfxProxy.ShowDamageTaken(unit.Position, damage);
+
+    public void OnUnitDead(UnitBase unit)
+    {
+    }
+}
+
+public sealed class EnemyUnitEventHandler(ICoinSpawner coinSpawner, IVFXProxy vfxProxy) : IUnitEventHandler
+{
+    public void OnUnitHit(UnitBase unit, float damage) => vfxProxy.ShowDamageDealt(unit.Position, damage);
+
+    public void OnUnitDead(UnitBase unit) => coinSpawner.SpawnLootCoin(unit.DeathPosition, unit.CoinsPerKill);
+}
+
+public sealed class VedoDuzuEnemyEventHandler(IVFXProxy vfxProxy, IRatDeathHandler ratDeathHandler) : IUnitEventHandler
+{
+    public void OnUnitHit(UnitBase unit, float damage) => vfxProxy.ShowDamageDealt(unit.Position, damage);
+
+    public void OnUnitDead(UnitBase unit) => ratDeathHandler.OnRatDead();
+}

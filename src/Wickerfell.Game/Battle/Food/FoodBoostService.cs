@@ -1,0 +1,42 @@
+namespace Wickerfell.Game.Battle.Food;
+
+/// <summary>Refills the food boosts that adverts pay for: one every recovery period, and all of them at midnight UTC.</summary>
+public sealed class FoodBoostService(IUserContainer userContainer, IConfigRepository config)
+    : IInitializable, IDisposable, IStartGameListener
+{
+    public FoodBoostBtnModel Model => field ??= new FoodBoostBtnModel(userContainer.State.FoodBoost, BoostConfig, FoodIcon);
+
+    private FoodBoostConfig BoostConfig => config.EconomyConfigRepository.GetFoodBoostConfig();
+    private Sprite? FoodIcon => config.IconConfigRepository.FoodIconFor(userContainer.State.RaceState.CurrentRace);
+
+    public void Initialize()
+    {
+        CheckRecovery();
+        userContainer.State.RaceState.Changed += OnRaceChanged;
+    }
+
+    public void Dispose() => userContainer.State.RaceState.Changed -= OnRaceChanged;
+
+    public void OnStartBattle() => CheckRecovery();
+
+    private void OnRaceChanged() => Model.Icon = FoodIcon;
+
+    private void CheckRecovery()
+    {
+        var now = Time.DeviceUtcNow;
+        var last = userContainer.State.FoodBoost.LastDailyFoodBoost;
+        var missing = BoostConfig.DailyFoodBoostCount - userContainer.State.FoodBoost.DailyFoodBoostCount;
+        var period = TimeSpan.FromMinutes(BoostConfig.RecoverTimeMinutes);
+
+        if (now.Date > last.Date)
+        {
+            userContainer.FoodBoostStateHandler.RecoverFoodBoost(missing, now.Date);
+        }
+        else if (period > TimeSpan.Zero && now - last >= period)
+        {
+            // The stamp moves by whole periods only, so the part of one that has passed still counts.
+            var amount = Math.Min((int)((now - last) / period), missing);
+            userContainer.FoodBoostStateHandler.RecoverFoodBoost(amount, last + amount * period);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Wickerfell.Game.Battle.Modes;
+
+/// <summary>The normal battle. Its scene stays loaded behind the menu, and this keeps it in step with the player's progress.</summary>
+public sealed class BattleMode(
+    IGameStateMachine stateMachine,
+    IBattleTriggersManager battleTriggersManager,
+    IFactoriesHolder factoriesHolder,
+    IGameManager gameManager,
+    ITimelineNavigator timelineNavigator,
+    IAgeNavigator ageNavigator,
+    IBattleNavigator battleNavigator,
+    IConfigRepository config,
+    LoadingOperationFactory operations,
+    Game game,
+    BattleResultPopupController resultPopupController,
+    IMyLogger logger) : GameModeBase(stateMachine, factoriesHolder, gameManager), IStartGameListener, IResetable, IDisposable
+{
+    public const string Scene = "BattleMode";
+
+    private const int LastBattleIdx = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
+
+    public override string SceneName => Scene;
+
+    public Task Initialize()
+    {
+        battleTriggersManager.Register(this);
+        timelineNavigator.TimelineChanged += FollowTimeline;
+        ageNavigator.AgeChanged += FollowAge;
+        battleNavigator.BattleChanged += FollowBattle;
+        game.Initialize();
+        return OnTimelineChanged();
+    }
+
+    public void Dispose()
+    {
+        timelineNavigator.TimelineChanged -= FollowTimeline;
+        ageNavigator.AgeChanged -= FollowAge;
+        battleNavigator.BattleChanged -= FollowBattle;
+        game.Dispose();
+    }
+
+    public void OnStartBattle()
+    {
+        battleNavigator.InitLevel();
+        StateMachine.Enter<BattleLoopState>();
+    }
+
+    public override void Cleanup() => game.Cleanup();
+
+    public void Reset() => game.Reset().Forget();
+
+    protected override async Task Finish(GameResultType result, bool wasExit)
+    {
+        await resultPopupController.ShowGameResultAndWaitForDecision(result, wasExit);
+
+        var queue = new Queue<ILoadingOperation>();
+        queue.Enqueue(operations.CreateClearModeOperation(this));
+        if (result == GameResultType.Victory)
+        {
+            queue.Enqueue(operations.CreateBattleTransitionOperation(battleNavigator));
+        }
+
+        queue.Enqueue(operations.CreateResetOperation(this));
+        GoToMainMenu(queue);
+    }
+
+    private void FollowTimeline() => OnTimelineChanged().Forget();
+
+    private void FollowAge() => OnAgeChanged().Forget();
+
+    private void FollowBattle() => OnBattleChanged().Forget();
+
+    private async Task OnTimelineChanged()
+    {
+        logger.Log("BATTLE MODE ON TIMELINE CHANGED", DebugStatus.Warning);
+        game.OnTimelineChanged();
+        await OnAgeChanged();
+        await OnBattleChanged();
+    }
+
+    private Task OnAgeChanged()
+    {
+        logger.Log("BATTLE MODE ON AGE CHANGED", DebugStatus.Warning);
+        return game.OnAgeChanged();
+    }
+
+    private Task OnBattleChanged()
+    {
+        logger.Log("BATTLE MODE ON BATTLE CHANGED", DebugStatus.Warning);
+        var battleIdx = Math.Min(battleNavigator.CurrentBattleIdx, LastBattleIdx);
+        return game.OnBattleChanged(config.TimelineConfigRepository.GetRelatedBattle(timelineNavigator.CurrentTimelineId, battleIdx));
+    }
+}

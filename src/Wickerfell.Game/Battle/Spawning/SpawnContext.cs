@@ -1,0 +1,7 @@
+namespace Wickerfell.Game.Battle.Spawning;
+
+/// <summary>For whom an object is spawned. It keys every pool.</summary>
+public readonly record struct SpawnContext(Faction Faction, GameMode GameMode, Race Race)
+{
+    public override string ToString() => $"{Faction}_{GameMode}_{Race}";
+}

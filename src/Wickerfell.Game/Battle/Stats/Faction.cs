@@ -1,0 +1,7 @@
+namespace Wickerfell.Game.Battle.Stats;
+
+public enum Faction
+{
+    Player = 0,
+    Enemy = 1,
+}
