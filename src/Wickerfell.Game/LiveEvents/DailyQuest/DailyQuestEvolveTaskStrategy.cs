@@ -1,0 +1,102 @@
+namespace Wickerfell.Game.LiveEvents.DailyQuest;
+
+/// <summary>Counts each step to another age or timeline.</summary>
+public sealed class DailyQuestEvolveTaskStrategy(
+    DailyQuestTaskModel task,
+    GameEventRouter router,
+    ICoroutineRunner runner,
+    RewardProcessingService processing,
+    IUserContainer userContainer,
+    IIconConfigRepository iconConfig,
+    IMyLogger logger) : IDailyQuestTaskStrategy
+{
+    private readonly Subscriptions _subscriptions = new();
+    private readonly DelayedGrants _grants = new(runner);
+    private int _lastAge;
+    private int _lastTimeline;
+
+    public event Action? Claimed;
+
+    private IRaceStateReadonly RaceState => userContainer.State.RaceState;
+
+    private ITimelineStateReadonly TimelineState => userContainer.State.TimelineState;
+
+    public void Execute()
+    {
+        logger.Log($"Task isLocked : {task.IsLocked} Subscribe{(task.IsLocked ? " to locked changed" : "")}", DebugStatus.Info);
+        RememberPosition();
+        _subscriptions.Add(OnIsLockedChanged, h => task.IsLockedChanged += h, h => task.IsLockedChanged -= h);
+        _subscriptions.Add<int>(OnAgeChanged, h => router.AgeChanged += h, h => router.AgeChanged -= h);
+        _subscriptions.Add<int>(_ => OnTimelineChanged(), h => router.TimelineChanged += h, h => router.TimelineChanged -= h);
+        _subscriptions.Add<float>(OnClaimRequested, h => task.DelayedClaimRequested += h, h => task.DelayedClaimRequested -= h);
+        _subscriptions.Add(OnRaceChanged, h => RaceState.Changed += h, h => RaceState.Changed -= h);
+        task.SetActive(true);
+    }
+
+    public void UnExecute()
+    {
+        task.SetActive(false);
+        task.Reset(GlobalTime.UtcNow);
+    }
+
+    public void StopActiveCoroutines() => _grants.PayNow();
+
+    public void Cleanup()
+    {
+        StopActiveCoroutines();
+        _subscriptions.Clear();
+    }
+
+    private void RememberPosition() => (_lastAge, _lastTimeline) = (TimelineState.AgeId, TimelineState.TimelineId);
+
+    // The step that unlocks the quest does not count towards it.
+    private void OnIsLockedChanged()
+    {
+        logger.Log($"IsLockedChanged {GetHashCode()}", DebugStatus.Info);
+        RememberPosition();
+    }
+
+    private void OnAgeChanged(int age)
+    {
+        if (age != _lastAge)
+        {
+            task.AddProgress(1);
+            logger.Log($"Evolve task set progress {GetHashCode()} LastAge: {_lastAge} Age {age}", DebugStatus.Info);
+            RememberPosition();
+        }
+    }
+
+    // Travelling changes the age too. Whichever notice comes first counts, and the other then finds nothing new.
+    private void OnTimelineChanged()
+    {
+        if (TimelineState.TimelineId != _lastTimeline)
+        {
+            task.AddProgress(1);
+            logger.Log(
+                $"Evolve task set progress by travel {GetHashCode()} LastTimeline: {_lastTimeline} " +
+                $"Timeline: {TimelineState.TimelineId} LastAge: {_lastAge} Age {TimelineState.AgeId}",
+                DebugStatus.Info);
+            RememberPosition();
+        }
+    }
+
+    private void OnRaceChanged() => task.SetIcon(iconConfig.GetIconForDailyQuestTask(DailyQuestTaskType.Evolve, RaceState.CurrentRace));
+
+    private void OnClaimRequested(float delay)
+    {
+        // Chosen now: by the time it is paid, midnight may have moved the rotation on.
+        var reward = task.GetRewardForCurrentCycle();
+        task.SetClaimed(true);
+        _grants.Schedule(task, delay, () =>
+        {
+            task.NotifyClaimed();
+            if (reward is not null)
+            {
+                processing.Grant(reward, ItemSource.DailyQuest);
+            }
+
+            processing.Grant(task.WeeklyPointReward, ItemSource.DailyQuest);
+            Claimed?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,269 @@
+namespace Wickerfell.Game.LiveEvents.DailyQuest;
+
+/// <summary>Runs a daily quest: its tasks, its claims, the turn of each day and the end of the week.</summary>
+public sealed class DailyQuestStrategy(
+    DailyQuestEvent model,
+    DailyQuestTaskStrategyFactory factory,
+    CurrencyBank bank,
+    RewardProcessingService processing,
+    ICoroutineRunner runner,
+    IUserContainer userContainer,
+    GameEventRouter router,
+    IMyLogger logger) : LockableEventStrategy<DailyQuestEvent>(model, userContainer, router), ISubCycleGameEventStrategy
+{
+    private const float NextExtraTaskDelay = 2;
+
+    private readonly CurrencyCell _weeklyPoints = bank.GetCell(CurrencyType.WeeklyPoint);
+    private readonly DelayedGrants _grants = new(runner);
+    private readonly List<IDailyQuestTaskStrategy> _mainTaskStrategies = [];
+    private IDailyQuestTaskStrategy? _extraTaskStrategy;
+    private Routine? _extraTaskCoroutine;
+    private bool _hasEnded;
+
+    public event Action<int>? SubCycleChanged;
+
+    private bool SubCycleExpired => Event.IsTimeToChangeSubCycle();
+
+    private IEnumerable<DailyQuestTaskModel> WaitingTasks => Event.AllTasks.Where(task => task.IsClaimable);
+
+    private RewardItemModel? EarnedFinalReward => Event.IsTasksCompleted() ? Event.GetTasksRewardForLastPlayedSubCycle() : null;
+
+    public override void Execute()
+    {
+        logger.Log($"DailyQuestStartTime {Event.StartTime}", DebugStatus.Info);
+        logger.Log($"DailyQuestEndTime {Event.EndTime}", DebugStatus.Info);
+        logger.Log($"TimeLeft {Event.EventTimeLeft}", DebugStatus.Info);
+        CatchUpWithClock();
+        if (_hasEnded)
+        {
+            return;
+        }
+
+        KeepCounting(() => Event.TasksTimeLeft, Event.OnDailyTimerTick, CatchUpWithClock);
+        KeepCounting(() => Event.EventTimeLeft, Event.OnEventTimerTick, CatchUpWithClock);
+        WatchRewards();
+        FollowProgress();
+        if (IsLocked(out _))
+        {
+            CheckThresholdAndSetLocked();
+        }
+        else
+        {
+            CheckThresholdAndChangeLocked();
+        }
+
+        StartTasks();
+        Event.NotifyShowed();
+    }
+
+    public override void UnExecute()
+    {
+        End();
+        base.UnExecute();
+    }
+
+    public override void Cleanup()
+    {
+        PayWaitingClaims();
+        base.Cleanup();
+        _mainTaskStrategies.ForEach(strategy => strategy.Cleanup());
+        _extraTaskStrategy?.Cleanup();
+    }
+
+    protected override void CheckThresholdAndSetLocked()
+    {
+        if (IsLocked(out var info))
+        {
+            Event.ChangeLockedInfo(info);
+            Event.SetLocked(true);
+        }
+
+        LogLock("Checking threshold and SET locked:");
+    }
+
+    protected override void CheckThresholdAndChangeLocked()
+    {
+        Event.ChangeLocked(IsLocked(out var info));
+        if (Event.IsLocked)
+        {
+            Event.ChangeLockedInfo(info);
+        }
+
+        LogLock("Checking threshold and CHANGE locked:");
+    }
+
+    private void LogLock(string heading) => logger.Log(
+        $"{heading}\n TIMELINE: {TimelineState.TimelineNumber} \n AGE: {TimelineState.AgeNumber} \n" +
+        $" BATTLE: {TimelineState.BattleNumber}, \n IsLocked: {Event.IsLocked}",
+        DebugStatus.Info);
+
+    private void WatchRewards()
+    {
+        foreach (var (reward, objective) in Event.WeeklyProgressRewards.RewardItems)
+        {
+            reward.SetReady(_weeklyPoints.Amount >= objective);
+        }
+
+        Event.GetTasksRewardForCurrentCycle()?.SetReady(Event.IsTasksCompleted());
+        Subscriptions.Add(OnWeeklyPointsChanged, h => _weeklyPoints.OnStateChanged += h, h => _weeklyPoints.OnStateChanged -= h);
+        foreach (var reward in Event.MilestoneRewards)
+        {
+            reward.DelayedClaimRequested += OnDelayedClaimRequest;
+            Subscriptions.Add(() => reward.DelayedClaimRequested -= OnDelayedClaimRequest);
+        }
+    }
+
+    private void OnWeeklyPointsChanged()
+    {
+        foreach (var (reward, objective) in Event.WeeklyProgressRewards.RewardItems)
+        {
+            reward.ChangeReady(_weeklyPoints.Amount >= objective);
+        }
+    }
+
+    private void OnDelayedClaimRequest(RewardItemModel reward, float delay) =>
+        _grants.Schedule(reward, delay, () => processing.Grant(reward, ItemSource.DailyQuest));
+
+    private void StartTasks()
+    {
+        foreach (var task in Event.MainTasks)
+        {
+            var strategy = factory.Create(task);
+            _mainTaskStrategies.Add(strategy);
+            Subscriptions.Add(OnMainTastProgressChanged, h => task.ProgressChanged += h, h => task.ProgressChanged -= h);
+            strategy.Execute();
+        }
+
+        // The game was closed between an extra task's claim and the offer of the next one.
+        if (Event.GetActualExtraTask() is { IsClaimed: true } claimed)
+        {
+            claimed.Reset();
+            Event.AddExtraTaskClaimed();
+        }
+
+        CheckExtraTask();
+    }
+
+    private void OnMainTastProgressChanged()
+    {
+        Event.GetTasksRewardForCurrentCycle()?.ChangeReady(Event.IsTasksCompleted());
+        CheckExtraTask();
+    }
+
+    private void CheckExtraTask()
+    {
+        if (!Event.IsTasksCompleted())
+        {
+            RetireExtraTask();
+        }
+        else if (_extraTaskStrategy is null && Event.GetActualExtraTask() is { } task)
+        {
+            _extraTaskStrategy = factory.Create(task);
+            _extraTaskStrategy.Claimed += OnExtraTaskClaimed;
+            _extraTaskStrategy.Execute();
+        }
+    }
+
+    private void OnExtraTaskClaimed()
+    {
+        CancelNextExtraTask();
+        _extraTaskCoroutine = runner.StartCoroutine(OfferNextExtraTask());
+    }
+
+    private IEnumerator<Yield> OfferNextExtraTask()
+    {
+        yield return Yield.Seconds(NextExtraTaskDelay);
+        _extraTaskCoroutine = null;
+        RetireExtraTask();
+        Event.AddExtraTaskClaimed();
+        CheckExtraTask();
+    }
+
+    private void CancelNextExtraTask()
+    {
+        if (_extraTaskCoroutine is not null)
+        {
+            runner.StopCoroutine(_extraTaskCoroutine);
+            _extraTaskCoroutine = null;
+        }
+    }
+
+    private void RetireExtraTask()
+    {
+        _extraTaskStrategy?.Claimed -= OnExtraTaskClaimed;
+        _extraTaskStrategy?.UnExecute();
+        _extraTaskStrategy?.Cleanup();
+        _extraTaskStrategy = null;
+    }
+
+    private void PayWaitingClaims()
+    {
+        _mainTaskStrategies.ForEach(strategy => strategy.StopActiveCoroutines());
+        _extraTaskStrategy?.StopActiveCoroutines();
+        CancelNextExtraTask();
+        _grants.PayNow();
+    }
+
+    private void CatchUpWithClock()
+    {
+        if (CycleExpired)
+        {
+            End();
+            NotifyComplete();
+        }
+        else if (SubCycleExpired)
+        {
+            ChangeSubCycle();
+        }
+    }
+
+    private void ChangeSubCycle()
+    {
+        PayWaitingClaims();
+        CheckUnclaimedDailyRewards();
+        Event.ChangeDailyCycle(Event.Calendar.StartAt(GlobalTime.UtcNow));
+        SubCycleChanged?.Invoke(Event.Id);
+    }
+
+    private void End()
+    {
+        if (_hasEnded)
+        {
+            return;
+        }
+
+        _hasEnded = true;
+        PayWaitingClaims();
+        CheckForUnclaimedEventRewards();
+        ResetWeeklyPoints();
+        Event.Reset();
+        AddCycle();
+    }
+
+    private void CheckUnclaimedDailyRewards() => Keep(
+    [
+        .. Event.UnclaimedRewards,
+        EarnedFinalReward,
+        .. WaitingTasks.SelectMany(task => new[] { task.GetRewardForLastPlayedSubCycle(), task.WeeklyPointReward }),
+    ]);
+
+    // Weekly points are worth nothing once the week is over, so they are not kept.
+    private void CheckForUnclaimedEventRewards() => Keep(
+    [
+        .. Event.UnclaimedRewards.Where(reward => Event.MainTasks is not [var first, ..] || reward.Id != first.WeeklyPointReward.Id),
+        EarnedFinalReward,
+        .. WaitingTasks.Select(task => task.GetRewardForLastPlayedSubCycle()),
+        .. Event.WeeklyProgressRewards.RewardItems.Where(entry => _weeklyPoints.Amount >= entry.Objective).Select(entry => entry.RewardItem),
+    ]);
+
+    private void Keep(IEnumerable<RewardItemModel?> earned) => Event.SetUnclaimedRewards(earned.MergeUnclaimed());
+
+    private void ResetWeeklyPoints() => _weeklyPoints.Change(0);
+
+    private void AddCycle()
+    {
+        var analytics = UserContainer.State.GameEventAnalyticsSavegame;
+        analytics.AddDailyQuestCycle();
+        logger.Log($"Daily Quest Cycle Added: {analytics.CountDailyQuestCycle}");
+    }
+}

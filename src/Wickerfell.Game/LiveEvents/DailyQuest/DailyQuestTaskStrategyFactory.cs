@@ -1,0 +1,16 @@
+namespace Wickerfell.Game.LiveEvents.DailyQuest;
+
+/// <summary>Builds the strategy for a task. Evolving is the only kind of task so far.</summary>
+public sealed class DailyQuestTaskStrategyFactory(
+    GameEventRouter router,
+    ICoroutineRunner runner,
+    RewardProcessingService processing,
+    IUserContainer userContainer,
+    IConfigRepository config,
+    IMyLogger logger)
+{
+    public IDailyQuestTaskStrategy Create(DailyQuestTaskModel task) => CreateEvolveTaskStrategy(task);
+
+    private DailyQuestEvolveTaskStrategy CreateEvolveTaskStrategy(DailyQuestTaskModel task) =>
+        new(task, router, runner, processing, userContainer, config.IconConfigRepository, logger);
+}

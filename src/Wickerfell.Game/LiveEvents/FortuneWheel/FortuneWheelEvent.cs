@@ -1,0 +1,55 @@
+namespace Wickerfell.Game.LiveEvents.FortuneWheel;
+
+/// <summary>A wheel of prizes with two daily stocks of spins: free ones, and ones paid for by watching an advert.</summary>
+public sealed class FortuneWheelEvent(GameEventSavegame save) : LockableEvent(save, Required(save.FortuneWheelSavegame))
+{
+    /// <summary>The wheel has paid a prize.</summary>
+    public event Action? OnRequestClaimReward;
+
+    public event Action? OnSpentSpin;
+
+    public event Action<FortuneType>? OnSpentSpinType;
+
+    /// <summary>Seconds until the next advert spin.</summary>
+    public event Action<float>? OnAdSpinTimerTick;
+
+    public event Action? OnSpinRecovered;
+
+    public FortuneWheelSaveGame Record { get; } = Required(save.FortuneWheelSavegame);
+
+    public int FreeSpinsRemaining => Record.FreeSpinsRemaining;
+
+    public int AdSpinsRemaining => Record.AdSpinsRemaining;
+
+    /// <summary>The minimum date while no free spin is on its way back.</summary>
+    public DateTime DateTimeNextFreeSpin => Record.NextFreeSpinTimeUtc;
+
+    /// <summary>The minimum date while no advert spin is on its way back.</summary>
+    public DateTime DateTimeNextAdSpin => Record.NextAdSpinTimeUtc;
+
+    public TimeSpan RemainingTimeFreeSpin => DateTimeNextFreeSpin - GlobalTime.UtcNow;
+
+    public TimeSpan RemainingTimeAdSpin => DateTimeNextAdSpin - GlobalTime.UtcNow;
+
+    /// <summary>Free spins are always used up first.</summary>
+    public FortuneType NextSpinType => FreeSpinsRemaining > 0 ? FortuneType.Free : FortuneType.ForAds;
+
+    public FortuneWheelData? GetFortuneData(FortuneType type) => Record.SpinsData.Find(data => data.Type == type);
+
+    /// <summary>A kind of spin that the wheel does not list has none.</summary>
+    public int GetMaxSpins(FortuneType type) => GetFortuneData(type)?.MaxCountPerDay ?? 0;
+
+    public IReadOnlyList<FortuneRewardConfig> GetSlots() => Record.Slots;
+
+    public void RequestClaimReward() => OnRequestClaimReward?.Invoke();
+
+    public void SpentSpin() => OnSpentSpin?.Invoke();
+
+    public void InvokeSpentSpinType(FortuneType type) => OnSpentSpinType?.Invoke(type);
+
+    public void InvokeAdSpinTimerTick(float secondsLeft) => OnAdSpinTimerTick?.Invoke(secondsLeft);
+
+    public void InvokeSpinRecovered() => OnSpinRecovered?.Invoke();
+
+    public sealed class FortuneWheelBuilder() : Builder<FortuneWheelBuilder, FortuneWheelEvent>(save => new(save));
+}

@@ -1,0 +1,180 @@
+namespace Wickerfell.Game.LiveEvents.FortuneWheel;
+
+/// <summary>Keeps a wheel's two stocks of spins: spends them, brings them back one by one, and refills them at midnight.</summary>
+public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer userContainer, IMyLogger logger, GameEventRouter router)
+    : LockableEventStrategy<FortuneWheelEvent>(model, userContainer, router)
+{
+    private static readonly DateTime Unset = DateTime.MinValue;
+
+    private readonly EventCountdown _freeSpinTimer = new();
+    private readonly EventCountdown _adSpinTimer = new(model.InvokeAdSpinTimerTick);
+    private bool _isRunning;
+
+    private FortuneWheelSaveGame Record => Event.Record;
+
+    public override void Execute()
+    {
+        _isRunning = true;
+        CheckThresholdAndSetLocked();
+        CheckUserData();
+        CheckAndStartTimer();
+        Event.NotifyShowed();
+        FollowProgress();
+        Subscriptions.Add(SpentSpin, h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h);
+        StartMidnightWatcher().Forget();
+    }
+
+    public override void Cleanup()
+    {
+        _isRunning = false;
+        _freeSpinTimer.Dispose();
+        _adSpinTimer.Dispose();
+        base.Cleanup();
+    }
+
+    // At least a minute, or every spin would be due again the moment it came back.
+    private TimeSpan RecoverTime(FortuneType type) =>
+        TimeSpan.FromMinutes(Math.Max(Event.GetFortuneData(type)?.RecoverTimeMinutes ?? 0, 1));
+
+    private void CheckUserData()
+    {
+        var isNewWheel = Record.NextFreeSpinTimeUtc == Unset && Record.FreeSpinsRemaining < Event.GetMaxSpins(FortuneType.Free);
+        if (isNewWheel)
+        {
+            SetStartValues();
+        }
+
+        RecoverAllTime();
+    }
+
+    private void SetStartValues()
+    {
+        logger.Log("Set Start Fortune Wheel values");
+        Record.SetVaules(Event.GetMaxSpins(FortuneType.Free), Event.GetMaxSpins(FortuneType.ForAds), Unset);
+    }
+
+    /// <summary>Catches up with the spins that came back while the game was closed.</summary>
+    private void RecoverAllTime()
+    {
+        if (Record.FreeSpinsRemaining > 0)
+        {
+            return;
+        }
+
+        var now = GlobalTime.UtcNow;
+        var overdueSpins = (now - Record.NextAdSpinTimeUtc) / RecoverTime(FortuneType.ForAds);
+        if (now.Date > Record.FreeSpinTimeUtc.Date)
+        {
+            SetStartValues();
+        }
+        else if (overdueSpins > 1)
+        {
+            var next = now + RecoverTime(FortuneType.ForAds);
+            logger.Log($"FortuneWheel Add Count SpinsToadd : {(int)overdueSpins} {next}");
+            Record.AdAdvertiseSpins((int)overdueSpins, next, Event.GetMaxSpins(FortuneType.ForAds));
+        }
+    }
+
+    private void CheckAndStartTimer()
+    {
+        logger.Log("FortuneWheel SHD CheckAndStartTimer");
+        TryStartSpinTimer(FortuneType.Free);
+        TryStartSpinTimer(FortuneType.ForAds);
+    }
+
+    private void TryStartSpinTimer(FortuneType type)
+    {
+        var (timer, remaining) = type == FortuneType.Free
+            ? (_freeSpinTimer, Event.RemainingTimeFreeSpin)
+            : (_adSpinTimer, Event.RemainingTimeAdSpin);
+        timer.Dispose();
+        if (type == FortuneType.ForAds && Event.AdSpinsRemaining >= Math.Max(Event.GetMaxSpins(type), 1))
+        {
+            logger.Log($"FortuneWheel: Has {type} spins — no timer needed");
+        }
+        else if (remaining <= TimeSpan.Zero)
+        {
+            logger.Log($"FortuneWheel: {type} time passed — recovering");
+            RecoverSpin(type);
+        }
+        else
+        {
+            logger.Log($"FortuneWheel: Starting {type} spin timer for {remaining}");
+            timer.Start((float)remaining.TotalSeconds, () => TryStartSpinTimer(type));
+        }
+    }
+
+    private void RecoverSpin(FortuneType type)
+    {
+        if ((type == FortuneType.Free ? Event.DateTimeNextFreeSpin : Event.DateTimeNextAdSpin) == Unset)
+        {
+            logger.LogWarning($"[RecoverSpin] {type} NextSpinTimeUtc is null");
+            return;
+        }
+
+        var next = GlobalTime.UtcNow + RecoverTime(type);
+        logger.Log($"FortuneWheel: Recovering {type} spin → +1, next: {next}");
+        if (type == FortuneType.Free)
+        {
+            Record.AdFreeSpins(1, next, Event.GetMaxSpins(type));
+        }
+        else
+        {
+            Record.AdAdvertiseSpins(1, next, Event.GetMaxSpins(type));
+        }
+
+        UserContainer.RequestSaveGame(false);
+        Event.InvokeSpinRecovered();
+        TryStartSpinTimer(type);
+    }
+
+    private void SpentSpin()
+    {
+        HandleSpinSpent(Event.NextSpinType);
+        UserContainer.RequestSaveGame(false);
+        CheckAndStartTimer();
+    }
+
+    // A spin that is already on its way back keeps its date.
+    private void HandleSpinSpent(FortuneType type)
+    {
+        var now = GlobalTime.UtcNow;
+        if (type == FortuneType.Free)
+        {
+            Record.SetFreeSpinTimeUtc(now);
+            Record.SpendFreeSpin();
+            if (Record.NextFreeSpinTimeUtc <= now)
+            {
+                Record.SetNextFreeSpinTimeUtc(now + RecoverTime(type));
+            }
+        }
+        else
+        {
+            Record.SpendAdSpin();
+            if (Record.NextAdSpinTimeUtc <= now)
+            {
+                Record.SetNextAdSpinTimeUtc(now + RecoverTime(type));
+            }
+        }
+    }
+
+    private async Task StartMidnightWatcher()
+    {
+        var now = GlobalTime.UtcNow;
+        var wait = now.Date.AddDays(1) - now;
+        logger.Log($"[Fortune] Ждём до 00:00 UTC ({wait.TotalMinutes:F1} минут)");
+        await Wait.Seconds((float)wait.TotalSeconds);
+        logger.Log("[Fortune] Наступила 00:00 UTC — сбрасываем FortuneWheel");
+        if (_isRunning)
+        {
+            OnMidnightReached();
+        }
+    }
+
+    private void OnMidnightReached()
+    {
+        SetStartValues();
+        CheckAndStartTimer();
+        Event.InvokeSpinRecovered();
+    }
+}

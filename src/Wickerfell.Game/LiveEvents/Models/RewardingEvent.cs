@@ -1,0 +1,41 @@
+namespace Wickerfell.Game.LiveEvents.Models;
+
+/// <summary>The saved part of an event that keeps the rewards a player earned and left behind.</summary>
+public interface IRewardingEventSavegame : ILockableEventSavegame
+{
+    List<RewardItem> UnclaimedRewards { get; set; }
+}
+
+/// <summary>An event whose earned rewards outlive the day, cycle or event they were earned in.</summary>
+public abstract class RewardingEvent(GameEventSavegame save, IRewardingEventSavegame record) : LockableEvent(save, record)
+{
+    /// <summary>The player asked for the leftovers in the event's claim popup.</summary>
+    public event Action? ClaimUnclaimedRewardsRequested;
+
+    /// <summary>The leftovers, one entry for each kind of item.</summary>
+    public IReadOnlyList<RewardItemModel> UnclaimedRewards { get; private protected set; } = [];
+
+    public override bool HasUnclaimedRewards => UnclaimedRewards.Count > 0;
+
+    /// <summary>Counts what can be tapped in the event's own popup right now, which is not the same as the leftovers.</summary>
+    public abstract bool TryGetCurrentUnclaimedRewards(out int count);
+
+    public void SetUnclaimedRewards(IReadOnlyList<RewardItemModel> rewards)
+    {
+        UnclaimedRewards = rewards;
+        record.UnclaimedRewards = [.. rewards.Select(reward => reward.Save)];
+    }
+
+    public void RequestClaimUnclaimedRewards() => ClaimUnclaimedRewardsRequested?.Invoke();
+
+    public void OnUnclaimedRewardsClaimed() => SetUnclaimedRewards([]);
+
+    public abstract class RewardingBuilder<TBuilder, TEvent>(Func<GameEventSavegame, TEvent> create)
+        : Builder<TBuilder, TEvent>(create)
+        where TBuilder : RewardingBuilder<TBuilder, TEvent>
+        where TEvent : RewardingEvent
+    {
+        public TBuilder WithUnclaimedRewards(IReadOnlyList<RewardItemModel> rewards) =>
+            With(model => model.UnclaimedRewards = rewards);
+    }
+}

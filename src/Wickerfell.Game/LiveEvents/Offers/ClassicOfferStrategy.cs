@@ -1,0 +1,43 @@
+namespace Wickerfell.Game.LiveEvents.Offers;
+
+/// <summary>Runs one cycle of an offer: hides it once sold out, and completes it when its time is up.</summary>
+public sealed class ClassicOfferStrategy(ClassicOfferEvent model, IMyLogger logger, ClassicOfferPurchaseProcessor purchaseProcessor)
+    : GameEventStrategy<ClassicOfferEvent>(model), ICycleGameEventStrategy
+{
+    public override void Execute()
+    {
+        if (CycleExpired)
+        {
+            logger.Log("[Classic Offer] Cycle expired. Changing cycle...");
+            NotifyComplete();
+            return;
+        }
+
+        logger.Log("[Classic Offer] Cycle still valid. No need to change.");
+        logger.Log("[Classic Offer] Initializing event timer...");
+        KeepCounting(() => Event.EventTimeLeft, Event.InvokeEventTimerTick, ChangeCycleByTimer);
+        purchaseProcessor.Initialize();
+        Subscriptions.Add(purchaseProcessor.Dispose);
+        Subscriptions.Add(OfferPurchased, h => Event.OnOfferPurchased += h, h => Event.OnOfferPurchased -= h);
+        Event.NotifyShowed();
+    }
+
+    // Ending early would bring the same cycle back with its purchase limit restored.
+    private void ChangeCycleByTimer()
+    {
+        if (CycleExpired)
+        {
+            NotifyComplete();
+        }
+    }
+
+    private void OfferPurchased()
+    {
+        if (Event.GetAvalivableCount <= 0)
+        {
+            Event.Record.IsHiden = true;
+            Event.Save.ShowcaseSave?.ShowcaseCondition = ShowcaseCondition.Never;
+            Event.RequestHideEvent();
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace Wickerfell.Game.LiveEvents.Passes;
+
+/// <summary>Runs a battle pass: pays its claims and turns its cycles. It never ends the pass by itself.</summary>
+public sealed class BattlePassStrategy(
+    BattlePassEvent model,
+    RewardProcessingService processing,
+    BattlePassEarner earner,
+    BattlePassResolver resolver,
+    IIAPService iapService,
+    IUserContainer userContainer,
+    IMyLogger logger,
+    GameEventRouter router,
+    CurrencyBank bank,
+    GameEventsPurchaseChecker purchaseChecker,
+    LiveOpsPaymentTracker paymentTracker)
+    : PassStrategy<BattlePassEvent>(model, iapService, userContainer, logger, router, purchaseChecker), ICycleGameEventStrategy
+{
+    /// <summary>A countdown that stops this close to the boundary has reached it.</summary>
+    private const int LeadSeconds = 30;
+
+    private const float CellCooldownSeconds = 1;
+    private const int FlyingPoints = 5;
+
+    // Not a balance: it mirrors the points inside the level, and adding to it is what makes points fly.
+    private readonly CurrencyCell _cell = bank.GetCell(CurrencyType.BPPoint);
+    private bool _cellCooldown;
+
+    private static DateTime NowWithLead => GlobalTime.UtcNow.AddSeconds(LeadSeconds);
+
+    public override void Execute()
+    {
+        Logger.Log($"[BattlePass] InitialStart: TIME Now: {NowWithLead:HH:mm:ss}");
+        CheckIfPurchased();
+        earner.SetEvent(Event);
+        resolver.SetEvent(Event);
+        Subscriptions.Add(() => earner.UnSetEvent(Event));
+        Subscriptions.Add(() => resolver.UnSetEvent(Event));
+        Subscriptions.Add<RewardItemModel>(TryClaimReward, h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h);
+        Subscriptions.Add(() => SetCellAmount().Forget(), h => Event.OnShowBPVfx += h, h => Event.OnShowBPVfx -= h);
+        CheckThresholdAndSetLocked();
+        Logger.Log($"[BattlePass] EventTimeLeft {Event.EventTimeLeft}");
+        Logger.Log($"[BattlePass] Save EndDateUtc {Event.Save.EndDateUtc} Time Now {GlobalTime.UtcNow}");
+        if (CycleExpired)
+        {
+            ChangeCycle();
+        }
+
+        // A pass without a length can never move on, and would start afresh on every frame.
+        if (!CycleExpired)
+        {
+            KeepCounting(() => Event.EventTimeLeft, Event.InvokeEventTimerTick, ChangeCycleByTimer);
+        }
+
+        ListenForPurchases(new BattlePassPurchaseProcessor(Event, paymentTracker, UserContainer));
+        FollowProgress();
+        Event.NotifyShowed();
+    }
+
+    public override void UnExecute()
+    {
+        CheckForUnclaimedEventRewards();
+        base.UnExecute();
+    }
+
+    private void TryClaimReward(RewardItemModel reward) => processing.Grant(reward, ItemSource.BattlePass);
+
+    private async Task SetCellAmount()
+    {
+        if (_cellCooldown)
+        {
+            return;
+        }
+
+        _cellCooldown = true;
+        _cell.Add(FlyingPoints, ItemSource.None);
+        _cell.Change(Event.GetExp);
+        await Wait.Seconds(CellCooldownSeconds);
+        _cellCooldown = false;
+    }
+
+    private void ChangeCycleByTimer()
+    {
+        if (Event.EventTimeLeft <= LeadSeconds)
+        {
+            ChangeCycle();
+        }
+    }
+
+    private void ChangeCycle()
+    {
+        CheckForUnclaimedEventRewards();
+        _cell.Change(0);
+        var start = GetStartTime();
+        Event.ChangeCycle(start, GetEndTime(start));
+        UserContainer.RequestSaveGame(false);
+        NotifyCycleChanged();
+    }
+
+    private void CheckForUnclaimedEventRewards()
+    {
+        if (Event.IsLocked)
+        {
+            return;
+        }
+
+        var rewards = Event.UnclaimedRewards.Concat(Event.GetEarnedRewards()).MergeUnclaimed();
+        Event.SetUnclaimedRewards(rewards);
+        Logger.Log(
+            rewards.Count == 0
+                ? "All rewards have already been claimed or not eligible for this level."
+                : $"There are {rewards.Count} unclaimed rewards for level ",
+            DebugStatus.Info);
+    }
+
+    private DateTime GetStartTime()
+    {
+        var minutes = float.IsFinite(Event.CycleDurationMinutes) ? (int)Event.CycleDurationMinutes : 0;
+        if (minutes <= 0)
+        {
+            Logger.LogError("BattlePass duration is invalid.");
+            return Event.CurrentStageStart;
+        }
+
+        var cycle = EventCycle.At(NowWithLead, Event.CurrentStageStart, TimeSpan.FromMinutes(minutes));
+        Logger.Log($"[BattlePass] InitialStart: {Event.CurrentStageStart:HH:mm:ss} | Duration: {minutes}m | " +
+            $"CyclesPassed: {cycle.Number} | StartTime: {cycle.Start:HH:mm:ss} | Now+Buffer: {NowWithLead:HH:mm:ss}");
+        return cycle.Start;
+    }
+
+    private DateTime GetEndTime(DateTime start)
+    {
+        var end = start.AddMinutes(Event.CycleDurationMinutes);
+        Logger.Log($"[BattlePass] Finish Time: {end} | Time start : {start} | Time Now : {GlobalTime.UtcNow}");
+        return end;
+    }
+}

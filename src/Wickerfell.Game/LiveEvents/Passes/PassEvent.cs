@@ -1,0 +1,44 @@
+namespace Wickerfell.Game.LiveEvents.Passes;
+
+/// <summary>An event with a free track of rewards and a premium one that is bought in the store.</summary>
+public abstract class PassEvent(GameEventSavegame save, IRewardingEventSavegame record) : RewardingEvent(save, record)
+{
+    public event Action? OnPassPurchased;
+
+    public bool IsPurchased { get; private set; }
+
+    /// <summary>The premium track's store product; null when the pass was restored without the live-operations data.</summary>
+    public abstract string? ProductId { get; }
+
+    protected abstract IEnumerable<(RewardItemModel Reward, bool IsReached)> FreeTrack { get; }
+
+    protected abstract IEnumerable<(RewardItemModel Reward, bool IsReached)> PaidTrack { get; }
+
+    public void SetPurchased(bool isPurchased) => IsPurchased = isPurchased;
+
+    /// <summary>The premium track counts even when it is not bought.</summary>
+    public bool IsAllClaimed() => FreeTrack.Concat(PaidTrack).All(point => point.Reward.IsRewardClaimed);
+
+    public override bool TryGetCurrentUnclaimedRewards(out int count)
+    {
+        count = Reached(IsPurchased).Count(reward => !reward.IsRewardClaimed);
+        return count > 0;
+    }
+
+    /// <summary>
+    /// Every reward the player has earned. Without its product a pass reads as not bought, so any purchase in the pass's
+    /// own record counts here: what was paid for must not be lost to a start without the live-operations data.
+    /// </summary>
+    public IEnumerable<RewardItemModel> GetEarnedRewards() =>
+        Reached(IsPurchased || Save.PurchaseData?.BoudhtIAPs?.Any(purchase => purchase.Count > 0) == true);
+
+    protected void RecordPurchase()
+    {
+        (Save.PurchaseData ??= new()).AddPurchase(ProductId ?? throw new InvalidOperationException("The pass has no product."));
+        IsPurchased = true;
+        OnPassPurchased?.Invoke();
+    }
+
+    private IEnumerable<RewardItemModel> Reached(bool withPremium) =>
+        (withPremium ? PaidTrack.Concat(FreeTrack) : FreeTrack).Where(point => point.IsReached).Select(point => point.Reward);
+}

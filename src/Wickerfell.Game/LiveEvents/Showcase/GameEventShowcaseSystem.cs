@@ -1,0 +1,39 @@
+namespace Wickerfell.Game.LiveEvents.Showcase;
+
+/// <summary>Opens the popups of the events that the player has not met yet, one after another, on the start-battle screen.</summary>
+public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLogger logger) : StartBattleScreenListener
+{
+    private Queue<GameEventBase> _orderedQueue = [];
+    private GameEventBase? _currentEvent;
+
+    public override void OnScreenOpened(IStartBattleScreen screen) => TryToStartShowcase();
+
+    private void TryToStartShowcase()
+    {
+        if (_currentEvent is not null)
+        {
+            return;
+        }
+
+        _orderedQueue = new(container.ActiveEvents.GetAll()
+            .Where(model => model is { IsLocked: false, ShowcaseToken: { IsShown: false, ShowcaseCondition: not ShowcaseCondition.Never } })
+            .OrderBy(model => model.ShowcaseToken.ShowOrder));
+        TryToShowNext();
+    }
+
+    private void TryToShowNext()
+    {
+        if (_orderedQueue.TryDequeue(out _currentEvent))
+        {
+            logger.Log($"[Showcase] Request show: {_currentEvent.Name} (ID: {_currentEvent.Id})", DebugStatus.Info);
+            _currentEvent.ShowcaseToken.Closed += OnClosed;
+            _currentEvent.ShowcaseToken.Request();
+        }
+    }
+
+    private void OnClosed()
+    {
+        _currentEvent?.ShowcaseToken.Closed -= OnClosed;
+        TryToShowNext();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Wickerfell.Game.UI.ShopAndEvents.Wheel;
+
+/// <summary>A slot of the wheel with its prize worked out for the current player.</summary>
+public readonly struct FortuneSlotReward(float slotAngle, int dropChance, CurrencyType currency, double value)
+{
+    public float SlotAngle { get; } = slotAngle;
+
+    public int DropChance { get; } = dropChance;
+
+    public IReadOnlyList<CurrencyData> Reward { get; } =
+        [new CurrencyData { Type = currency, Amount = (float)value, Source = ItemSource.FortuneSlotReward }];
+}
