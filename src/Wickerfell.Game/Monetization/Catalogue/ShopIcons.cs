@@ -5,7 +5,7 @@ public sealed class ShopIcons(ShopIconsContainer container, IIconConfigRepositor
 {
     public Sprite Advert => config.GetAdsIcon();
 
-    public Sprite? GetMajorIcon(string? key) => key is null ? null : container.Get(config.GetShopIconsReference().AssetGUID)?.Get(key);
+    public Sprite? GetMajorIcon(string? key) => key is null ? null : container.Find(config.GetShopIconsReference(), key);
 
     public Sprite For(CurrencyType currency) => config.GetCurrencyIconFor(currency);
 }

@@ -36,10 +36,11 @@ public sealed class AdsGemsPackService(
     {
         foreach (var pack in Packs.Values.ExceptBy(Counters.AdsGemsPacks.Keys, pack => pack.Id).ToList())
         {
-            Counters.AddPack(pack.Id, new() { Id = pack.Id, AdsGemPackCount = pack.MaxAmount, LastAdsGemPackDay = Time.DeviceUtcNow });
+            Counters.AddPack(pack.Id,
+                new() { Id = pack.Id, AdsGemPackCount = pack.Config.DailyGemsPackCount, LastAdsGemPackDay = Time.DeviceUtcNow });
         }
 
-        Counters.AdsGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(id => Counters.RemovePack(id));
+        Counters.AdsGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(Counters.RemovePack);
     }
 
     protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
@@ -54,8 +55,8 @@ public sealed class AdsGemsPackService(
         Subscriptions.Add(h => adsService.RewardedVideoLoaded += h, h => adsService.RewardedVideoLoaded -= h, OnRewardVideoLoaded);
         foreach (var counter in Counters.AdsGemsPacks.Values)
         {
-            counter.AdsGemsPackCountChanged += OnCountChanged;
-            Subscriptions.Add(() => counter.AdsGemsPackCountChanged -= OnCountChanged);
+            Subscriptions.Add<int, int>(
+                h => counter.AdsGemsPackCountChanged += h, h => counter.AdsGemsPackCountChanged -= h, OnCountChanged);
         }
     }
 
@@ -70,6 +71,6 @@ public sealed class AdsGemsPackService(
     private void OnComplete(AdsGemsPack pack)
     {
         userContainer.AdsGemsPackStateHandler.SpendAdsGemsPack(pack.Id, Time.DeviceUtcNow);
-        bank.Add(new CurrencyData(CurrencyType.Gems, pack.Quantity, ItemSource.AdsGemsPack));
+        bank.Add(new CurrencyData(CurrencyType.Gems, pack.Config.Quantity, ItemSource.AdsGemsPack));
     }
 }

@@ -20,7 +20,7 @@ public sealed class FreeGemsPackService(
     public void OnFreeGemsPackBtnClicked(FreeGemsPack pack)
     {
         userContainer.FreeGemsPackStateHandler.SpendFreeGemsPack(pack.Id, Time.DeviceUtcNow);
-        bank.Add(new CurrencyData(CurrencyType.Gems, pack.Quantity, ItemSource.FreeGemsPack));
+        bank.Add(new CurrencyData(CurrencyType.Gems, pack.Config.Quantity, ItemSource.FreeGemsPack));
     }
 
     protected override IEnumerable<FreeGemsPack> CreatePacks() =>
@@ -30,10 +30,11 @@ public sealed class FreeGemsPackService(
     {
         foreach (var pack in Packs.Values.ExceptBy(Counters.FreeGemsPacks.Keys, pack => pack.Id).ToList())
         {
-            Counters.AddPack(pack.Id, new() { Id = pack.Id, FreeGemPackCount = pack.MaxAmount, LastFreeGemPackDay = Time.DeviceUtcNow });
+            Counters.AddPack(pack.Id,
+                new() { Id = pack.Id, FreeGemPackCount = pack.Config.DailyGemsPackCount, LastFreeGemPackDay = Time.DeviceUtcNow });
         }
 
-        Counters.FreeGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(id => Counters.RemovePack(id));
+        Counters.FreeGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(Counters.RemovePack);
     }
 
     protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
@@ -46,8 +47,8 @@ public sealed class FreeGemsPackService(
     {
         foreach (var counter in Counters.FreeGemsPacks.Values)
         {
-            counter.FreeGemsPackCountChanged += OnCountChanged;
-            Subscriptions.Add(() => counter.FreeGemsPackCountChanged -= OnCountChanged);
+            Subscriptions.Add<int, int>(
+                h => counter.FreeGemsPackCountChanged += h, h => counter.FreeGemsPackCountChanged -= h, OnCountChanged);
         }
     }
 }

@@ -65,7 +65,7 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
     private void CheckRecovering(TPack pack)
     {
         var (count, lastUse) = ReadCounter(pack.Id);
-        var (max, minutes) = (pack.MaxAmount, pack.RecoverTimeMinutes);
+        var (max, minutes) = (pack.Config.DailyGemsPackCount, pack.Config.RecoverTimeMinutes);
         if (count == max)
         {
             return;

@@ -34,12 +34,17 @@ public sealed class PurchaseDataState : IPurchaseDataStateReadonly
     public List<PendingIAP> PendingIAPs { get; set; } = [];
     public bool Restored { get; set; }
 
+    /// <summary>Paid for and not yet handed over. Written to the file only while there are any.</summary>
+    public List<RewardItem> OwedRewards { get; set; } = [];
+
     [Newtonsoft.Json.JsonIgnore]
     public IReadOnlyList<BoughtIAP> BoughtIAPs => BoudhtIAPs;
 
     IReadOnlyList<PendingIAP> IPurchaseDataStateReadonly.PendingIAPs => PendingIAPs;
 
     public BoughtIAP? Product(string id) => BoudhtIAPs.Find(product => product.IAPId == id);
+
+    public bool ShouldSerializeOwedRewards() => OwedRewards.Count > 0;
 
     public void Restore() => Restored = true;
 

@@ -21,6 +21,26 @@ public sealed class Subscriptions : IDisposable
 
     public void Add(Button button, Action onClick) => Add(h => button.Clicked += h, h => button.Clicked -= h, onClick);
 
+    public void Add<T1, T2>(Action<Action<T1, T2>> subscribe, Action<Action<T1, T2>> unsubscribe, Action<T1, T2> handler)
+    {
+        subscribe(handler);
+        Add(() => unsubscribe(handler));
+    }
+
+    public void Add<T1, T2, T3>(
+        Action<Action<T1, T2, T3>> subscribe, Action<Action<T1, T2, T3>> unsubscribe, Action<T1, T2, T3> handler)
+    {
+        subscribe(handler);
+        Add(() => unsubscribe(handler));
+    }
+
+    public void Add<T1, T2, T3, T4>(
+        Action<Action<T1, T2, T3, T4>> subscribe, Action<Action<T1, T2, T3, T4>> unsubscribe, Action<T1, T2, T3, T4> handler)
+    {
+        subscribe(handler);
+        Add(() => unsubscribe(handler));
+    }
+
     public void Dispose()
     {
         Action[] pending = [.. _undo];

@@ -1,7 +1,7 @@
 namespace Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 /// <summary>Gems that can be claimed a few times a day. Only the pack's service writes to it.</summary>
-public abstract class RecoveringGemsPack : ShopItem
+public abstract class RecoveringGemsPack(GemsPackConfig config) : ShopItem
 {
     public event Action<bool>? IsReadyChanged;
 
@@ -9,16 +9,11 @@ public abstract class RecoveringGemsPack : ShopItem
 
     public event Action<int>? AmountChanged;
 
-    public required int Id { get; init; }
+    public int Id => config.Id;
 
-    public required int MaxAmount { get; init; }
+    public GemsPackConfig Config => config;
 
-    public required int RecoverTimeMinutes { get; init; }
-
-    /// <summary>Gems for one use.</summary>
-    public required int Quantity { get; init; }
-
-    public required string MajorIconKey { get; init; }
+    public override int ShopItemViewId => config.ShopItemViewId;
 
     /// <summary>Uses left.</summary>
     public int Amount { get; private set; }
@@ -28,7 +23,7 @@ public abstract class RecoveringGemsPack : ShopItem
     /// <summary>Seconds until a use comes back.</summary>
     public float RemainingTime { get; private set; }
 
-    public string Info => $"{Amount}/{MaxAmount}";
+    public string Info => $"{Amount}/{config.DailyGemsPackCount}";
 
     public void SetAmount(int amount)
     {
@@ -50,5 +45,21 @@ public abstract class RecoveringGemsPack : ShopItem
     {
         RemainingTime = remainingTime;
         TimeChanged?.Invoke(remainingTime);
+    }
+}
+
+public sealed class FreeGemsPack(FreeGemsPackConfig config) : RecoveringGemsPack(config);
+
+public sealed class AdsGemsPack(AdsGemsPackConfig config) : RecoveringGemsPack(config)
+{
+    public event Action<bool>? IsLoadedChanged;
+
+    /// <summary>A rewarded advert is ready to show.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public void SetLoaded(bool isLoaded)
+    {
+        IsLoaded = isLoaded;
+        IsLoadedChanged?.Invoke(isLoaded);
     }
 }

@@ -1,0 +1,112 @@
+namespace Wickerfell.Game.Services.Consent;
+
+/// <summary>
+/// Starts the adverts and attribution once the player's consent is settled. Without a connection it starts them at once and
+/// asks for consent when the connection returns.
+/// </summary>
+public sealed class ConsentService(
+    MediationAdsService mediationAdsService, AttributionAnalyticsService attributionAnalyticsService, ICoroutineRunner coroutineRunner,
+    IConsent consent, IReachability reachability, IAdMediation mediation, IGeneralAnalytics generalAnalytics)
+    : IInitializable, IDisposable
+{
+    private const string Tag = "[Consent]";
+    private const float ConnectionCheckSeconds = 2;
+    private const float RestartRetrySeconds = 5;
+
+    private Routine? _connectionRetryCoroutine;
+
+    public void Initialize()
+    {
+        if (reachability.IsConnected)
+        {
+            consent.Initialize(OnReady, error =>
+            {
+                Log.Warning($"{Tag} The start failed: {error}");
+                InitGame();
+            });
+            return;
+        }
+
+        Log.Info($"{Tag} There is no connection; waiting for one.");
+        InitGame();
+        StartConnectionRetry(ConnectionCheckSeconds);
+    }
+
+    public void Dispose() => StopConnectionRetry();
+
+    private void OnReady(ConsentStatus status)
+    {
+        if (status.ShouldCollectConsent)
+        {
+            consent.ShowFirstLayer(ApplyConsent);
+        }
+        else
+        {
+            ApplyConsent(status.Consents);
+        }
+    }
+
+    private void ApplyConsent(IReadOnlyList<ServiceConsent> consents)
+    {
+        foreach (var (templateId, status) in consents)
+        {
+            switch (templateId)
+            {
+                case ConsentTemplates.Adverts:
+                    mediation.HasUserConsent = status;
+                    Log.Info($"{Tag} Adverts: {status}");
+                    break;
+                case ConsentTemplates.GeneralAnalytics:
+                    generalAnalytics.CollectionEnabled = status;
+                    Log.Info($"{Tag} Analytics: {status}");
+                    break;
+                default:
+                    Log.Info($"Unknown consent template ID: {templateId}");
+                    break;
+            }
+        }
+
+        InitGame();
+    }
+
+    private void InitGame()
+    {
+        mediationAdsService.Init();
+        attributionAnalyticsService.Initialize();
+    }
+
+    private void StartConnectionRetry(float firstWait) =>
+        _connectionRetryCoroutine = coroutineRunner.StartCoroutine(RetryConnectionCoroutine(firstWait));
+
+    private void StopConnectionRetry()
+    {
+        if (_connectionRetryCoroutine is not null)
+        {
+            coroutineRunner.StopCoroutine(_connectionRetryCoroutine);
+            _connectionRetryCoroutine = null;
+        }
+    }
+
+    private IEnumerator<Yield> RetryConnectionCoroutine(float firstWait)
+    {
+        yield return Yield.Seconds(firstWait);
+        while (!reachability.IsConnected)
+        {
+            yield return Yield.Seconds(ConnectionCheckSeconds);
+        }
+
+        Log.Info($"{Tag} The connection is back.");
+        try
+        {
+            consent.Initialize(OnReady, error =>
+            {
+                Log.Warning($"{Tag} The restart failed: {error}");
+                StartConnectionRetry(RestartRetrySeconds);
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{Tag} Exception during SDK restart: {exception.Message}");
+        }
+    }
+}
