@@ -1,0 +1,23 @@
+namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
+
+public sealed class DailyChallengeOfferPresenter(
+    DailyChallengeOfferBase offer, DailyChallengeOfferView view, ShopIconsContainer iconContainer, IAudioService audioService,
+    IIAPService iapService, IConfigRepository config)
+    : ProductPresenter<DailyChallengeOfferView>(view, audioService)
+{
+    public override void Initialize()
+    {
+        var icons = new ShopIcons(iconContainer, config.IconConfigRepository);
+        View.SetMajorIcon(icons.GetMajorIcon(offer.GetMajorIconKey()));
+        foreach (var box in offer.GetMoneyBoxes())
+        {
+            View.AddReward(icons.For(box.Type), $"{box.Amount}");
+        }
+
+        View.SetName(offer.GetName());
+        SellForMoney(iapService, offer.Id, offer.GetPrice());
+        Subscriptions.Add<bool>(h => offer.IsActiveChanged += h, h => offer.IsActiveChanged -= h, _ => View.Flash());
+    }
+
+    public sealed class Factory : Factory<DailyChallengeOfferBase, DailyChallengeOfferView, DailyChallengeOfferPresenter>;
+}
