@@ -1,0 +1,203 @@
+using SkiaSharp;
+using Wickerfell.Engine.Geometry;
+
+namespace Wickerfell.Engine.Drawing;
+
+/// <summary>What a <see cref="Graphic"/> draws with: sprites and plain shapes in its node's local space, y up.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostFilters = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache _rasters = new();
+    private readonly Dictionary<(SKColor Tint, SKColor Flash), SKColorFilter> _filters = [];
+    private readonly SKPaint _spritePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _screenToDevice;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>From local space to the screen. A graphic may change it while it draws.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The transform to take for drawing at world positions.</summary>
+    public Matrix3x2 WorldTransform { get; internal set; }
+
+    /// <summary>The product of the alpha groups above the node.</summary>
+    public float Opacity { get; internal set; }
+
+    /// <summary>Draws a sprite at its own size with its pivot on the origin of <paramref name="placement"/>.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, Flash flash = default) =>
+        DrawSprite(sprite, new Rect(-sprite.Pivot * sprite.Size, sprite.Size), placement * Transform, tint, flash);
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, Flash flash = default) => DrawSprite(sprite, rect, Transform, tint, flash);
+
+    /// <summary>Stretches the middle of a sprite and keeps its sliced edges at <paramref name="edgeScale"/> times their size.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float edgeScale, Color tint, Flash flash = default)
+    {
+        if (Prepare(sprite, new(edgeScale), Transform, tint, flash) is not { Image: { } image, Source: var source })
+        {
+            return;
+        }
+
+        var (edge, target, density) = (sprite.Slice, ToSkia(rect), source.Width / sprite.Size.X);
+        var scale = MathF.Min(edgeScale, MathF.Min(rect.Width / edge.Total.X, rect.Height / edge.Total.Y));
+        for (var cell = 0; cell < 9; cell++)
+        {
+            _canvas.DrawImage(image, Cell(source, density, cell), Cell(target, scale, cell), Smooth, _spritePaint);
+        }
+
+        SKRect Cell(SKRect whole, float factor, int cell)
+        {
+            ReadOnlySpan<float> xs = [whole.Left, whole.Left + edge.Left * factor, whole.Right - edge.Right * factor, whole.Right];
+            ReadOnlySpan<float> ys = [whole.Top, whole.Top + edge.Top * factor, whole.Bottom - edge.Bottom * factor, whole.Bottom];
+            return new(xs[cell % 3], ys[cell / 3], xs[cell % 3 + 1], ys[cell / 3 + 1]);
+        }
+    }
+
+    public void FillRect(Rect rect, Color color, float radius = 0) => DrawRoundRect(rect, radius, Shape(color));
+
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) => DrawRoundRect(rect, radius, Shape(color, width));
+
+    public void FillEllipse(Rect rect, Color color) => _canvas.DrawOval(ToSkia(rect), Shape(color));
+
+    public void StrokeEllipse(Rect rect, Color color, float width) => _canvas.DrawOval(ToSkia(rect), Shape(color, width));
+
+    /// <summary>Strokes part of an ellipse, clockwise from the top, over a <paramref name="fraction"/> of its length.</summary>
+    public void StrokeArc(Rect rect, float fraction, Color color, float width) =>
+        _canvas.DrawArc(ToSkia(rect), -90, 360 * fraction, useCenter: false, Shape(color, width));
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Shape(color, width));
+
+    /// <summary>Cuts what is drawn off at a rectangle, until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, float radius = 0)
+    {
+        _canvas.Save();
+        Apply(Transform);
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(ToSkia(rect), radius);
+            _canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            _canvas.ClipRect(ToSkia(rect));
+        }
+    }
+
+    /// <summary>Cuts what is drawn off at a slice of pie, clockwise from the top, until <see cref="PopClip"/>.</summary>
+    public void PushPieClip(Rect rect, float fraction)
+    {
+        _canvas.Save();
+        Apply(Transform);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.Center.X, -rect.Center.Y);
+        builder.ArcTo(ToSkia(Rect.Around(rect.Center, rect.Size * 1.5f)), -90, 359.99f * fraction, forceMoveTo: false);
+        using var pie = builder.Detach();
+        _canvas.ClipPath(pie, antialias: true);
+    }
+
+    public void PopClip() => _canvas.Restore();
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _spritePaint.Dispose();
+        _shapePaint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, in Matrix3x2 screenToDevice)
+    {
+        _canvas = canvas;
+        _screenToDevice = screenToDevice;
+        Transform = Matrix3x2.Identity;
+        _rasters.BeginFrame(screenToDevice.M11);
+    }
+
+    /// <summary>Draws glyphs from <paramref name="origin"/>: filled, or stroked if <paramref name="stroke"/> is above zero.</summary>
+    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0) =>
+        _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    private void DrawRoundRect(Rect rect, float radius, SKPaint paint)
+    {
+        if (rect is { Width: > 0, Height: > 0 })
+        {
+            radius = Math.Clamp(radius, 0, MathF.Min(rect.Width, rect.Height) / 2);
+            _canvas.DrawRoundRect(ToSkia(rect), radius, radius, paint);
+        }
+    }
+
+    private void DrawSprite(Sprite sprite, Rect rect, in Matrix3x2 transform, Color tint, Flash flash)
+    {
+        if (rect.Transformed(transform).Overlaps(Screen.Bounds)
+            && Prepare(sprite, rect.Size / sprite.Size, transform, tint, flash) is { Image: { } image, Coverage: var part } raster)
+        {
+            var target = SKRect.Create(
+                rect.Left + part.Left * rect.Width, part.Top * rect.Height - rect.Top, part.Width * rect.Width, part.Height * rect.Height);
+            _canvas.DrawImage(image, raster.Source, target, Smooth, _spritePaint);
+        }
+    }
+
+    private Raster? Prepare(Sprite sprite, Vector2 stretch, in Matrix3x2 transform, Color tint, Flash flash)
+    {
+        var scale = _screenToDevice.M11 * MathF.Max(
+            new Vector2(transform.M11, transform.M12).Length() * stretch.X, new Vector2(transform.M21, transform.M22).Length() * stretch.Y);
+        if (!(scale > 0) || tint.A <= 0)
+        {
+            return null;
+        }
+
+        Apply(transform);
+        _spritePaint.Color = Color.White.ToSkia(tint.A * Opacity);
+        _spritePaint.ColorFilter = tint is { R: 1, G: 1, B: 1 } && flash.Amount <= 0 ? null : FilterFor(tint, flash);
+        return _rasters.Get(sprite, scale);
+    }
+
+    private SKColorFilter FilterFor(Color tint, Flash flash)
+    {
+        // Sixteen strengths are enough for the eye, and let flashing sprites share filters.
+        var amount = MathF.Round(MathX.Clamp01(flash.Amount) * 16) / 16;
+        var key = (tint.WithAlpha(1).ToSkia(), flash.Color.WithAlpha(amount).ToSkia());
+        if (!_filters.TryGetValue(key, out var filter))
+        {
+            if (_filters.Count == MostFilters)
+            {
+                _filters.Clear();
+            }
+
+            _filters[key] = filter = SKColorFilter.CreateColorMatrix(
+            [
+                tint.R * (1 - amount), 0, 0, 0, flash.Color.R * amount,
+                0, tint.G * (1 - amount), 0, 0, flash.Color.G * amount,
+                0, 0, tint.B * (1 - amount), 0, flash.Color.B * amount,
+                0, 0, 0, 1, 0,
+            ]);
+        }
+
+        return filter;
+    }
+
+    private SKPaint Shape(Color color, float stroke = 0)
+    {
+        Apply(Transform);
+        _shapePaint.Color = color.ToSkia(Opacity);
+        _shapePaint.IsStroke = stroke > 0;
+        _shapePaint.StrokeWidth = stroke;
+        return _shapePaint;
+    }
+
+    // Skia's y points down, so local points are handed over with y negated and the matrix negates it again.
+    private void Apply(in Matrix3x2 transform)
+    {
+        var m = transform * _screenToDevice;
+        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        _canvas.SetMatrix(in matrix);
+    }
+}

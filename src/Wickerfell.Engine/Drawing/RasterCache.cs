@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wickerfell.Engine.Drawing;
+
+/// <summary>A sprite's pixels: where they lie in an image, and which part of the sprite (0 to 1, y down) they cover.</summary>
+internal sealed class Raster(SKImage? image, SKRect source, SKRect coverage)
+{
+    public SKImage? Image { get; set; } = image;
+
+    public SKRect Source { get; set; } = source;
+
+    public SKRect Coverage { get; } = coverage;
+}
+
+/// <summary>
+/// Rasterises each sprite once for each doubling of the size it is shown at, trims its empty margins, and packs the small ones
+/// into shared pages so that the graphics card can draw them in batches.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int PageSide = 1024;
+    private const int LargestPacked = 256;
+    private const int LargestSide = 4096;
+    private const int Gutter = 1;
+    private const long SmallestBudget = 32 << 20;
+
+    private readonly Dictionary<(Sprite Sprite, int Level), Raster> _rasters = [];
+    private readonly List<Raster> _loose = [];
+    private readonly List<Raster> _onPage = [];
+    private SKSurface? _page;
+    private SKPointI _cursor;
+    private int _shelfHeight;
+    private float _windowScale;
+    private long _bytes;
+
+    /// <summary>Starts afresh when the window's scale has changed or too much has gathered, and packs the last frame's new rasters.</summary>
+    public void BeginFrame(float windowScale)
+    {
+        if (windowScale != _windowScale || _bytes > SmallestBudget * Math.Max(1, 4 * windowScale * windowScale))
+        {
+            Dispose();
+            _windowScale = windowScale;
+        }
+
+        if (_loose.Count > 0)
+        {
+            _loose.Sort(static (a, b) => b.Source.Height.CompareTo(a.Source.Height));
+            _loose.ForEach(Pack);
+            _loose.Clear();
+            PublishPage();
+        }
+    }
+
+    /// <param name="scale">Device pixels for one pixel of the sprite.</param>
+    public Raster Get(Sprite sprite, float scale)
+    {
+        // A sprite is stretched by up to a fifth before it earns a sharper raster, so a pulse does not make a new one.
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _windowScale) - 0.27f), -3, 3);
+        if (!_rasters.TryGetValue((sprite, level), out var raster))
+        {
+            _rasters[(sprite, level)] = raster = Rasterise(sprite, MathF.ScaleB(_windowScale, level));
+        }
+
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            raster.Image?.Dispose();
+        }
+
+        _rasters.Clear();
+        _loose.Clear();
+        ClosePage();
+        _bytes = 0;
+    }
+
+    private Raster Rasterise(Sprite sprite, float scale)
+    {
+        if (sprite.Picture is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+        {
+            return new(null, default, default);
+        }
+
+        var width = Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, LargestSide);
+        var height = Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, LargestSide);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        using var pixels = surface.PeekPixels();
+        var ink = sprite.Slice == default ? InkBounds(MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()), width, height) : pixels.Rect;
+        if (ink.Width <= 0)
+        {
+            return new(null, default, default);
+        }
+
+        var coverage = new SKRect((float)ink.Left / width, (float)ink.Top / height, (float)ink.Right / width, (float)ink.Bottom / height);
+        var raster = new Raster(surface.Snapshot(ink), SKRect.Create(ink.Width, ink.Height), coverage);
+        _bytes += 4L * ink.Width * ink.Height;
+        if (Math.Max(ink.Width, ink.Height) <= LargestPacked)
+        {
+            _loose.Add(raster);
+        }
+
+        return raster;
+    }
+
+    // One clear pixel is kept around the ink, so that a turned sprite has a soft edge.
+    private static SKRectI InkBounds(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, top) = (Math.Min(left, first - 1), Math.Min(top, y - 1));
+                (right, bottom) = (Math.Max(right, row.LastIndexOfAnyExcept(0u) + 2), y + 2);
+            }
+        }
+
+        return new(Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, width), Math.Min(bottom, height));
+    }
+
+    private void Pack(Raster raster)
+    {
+        var (width, height) = ((int)raster.Source.Width, (int)raster.Source.Height);
+        if (_cursor.X + width > PageSide)
+        {
+            (_cursor, _shelfHeight) = (new(0, _cursor.Y + _shelfHeight + Gutter), 0);
+        }
+
+        if (_cursor.Y + height > PageSide)
+        {
+            PublishPage();
+            ClosePage();
+        }
+
+        _page ??= SKSurface.Create(new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _page.Canvas.DrawImage(raster.Image, _cursor.X, _cursor.Y, SKSamplingOptions.Default);
+        raster.Source = SKRect.Create(_cursor.X, _cursor.Y, width, height);
+        _onPage.Add(raster);
+        _cursor.X += width + Gutter;
+        _shelfHeight = Math.Max(_shelfHeight, height);
+    }
+
+    private void PublishPage()
+    {
+        var image = _page?.Snapshot();
+        foreach (var raster in _onPage.Where(raster => raster.Image != image))
+        {
+            raster.Image?.Dispose();
+            raster.Image = image;
+        }
+    }
+
+    private void ClosePage()
+    {
+        _page?.Dispose();
+        _onPage.Clear();
+        (_page, _cursor, _shelfHeight) = (null, default, 0);
+    }
+}

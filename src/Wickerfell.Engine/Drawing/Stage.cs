@@ -1,0 +1,39 @@
+namespace Wickerfell.Engine.Drawing;
+
+/// <summary>Everything that a host has on show, in drawing order.</summary>
+public sealed class Stage
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<SortingGroup> _groups = [];
+    private long _arrivals;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal Camera? WorldCamera => Cameras.Find(static camera => camera.FilmsWorld);
+
+    internal void Add(Canvas canvas) => Add(_canvases, canvas);
+
+    internal void Add(SortingGroup group) => Add(_groups, group);
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void Remove(SortingGroup group) => _groups.Remove(group);
+
+    internal List<Canvas> SortCanvases()
+    {
+        _canvases.Sort(static (a, b) => (a.SortOrder, a.Arrival).CompareTo((b.SortOrder, b.Arrival)));
+        return _canvases;
+    }
+
+    internal List<SortingGroup> SortGroups()
+    {
+        _groups.Sort(static (a, b) => (a.SortLayer, a.SortOrder, a.Arrival).CompareTo((b.SortLayer, b.SortOrder, b.Arrival)));
+        return _groups;
+    }
+
+    private void Add<T>(List<T> roots, T root) where T : DrawRoot
+    {
+        root.Arrival = ++_arrivals;
+        roots.Add(root);
+    }
+}

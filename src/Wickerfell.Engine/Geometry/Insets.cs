@@ -1,0 +1,13 @@
+namespace Wickerfell.Engine.Geometry;
+
+/// <summary>A distance from each edge. A plain number means the same on all four.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+}

@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Wickerfell.Engine.Assets;
+global using Wickerfell.Engine.Audio;
+global using Wickerfell.Engine.Drawing;
+global using Wickerfell.Engine.Geometry;
+global using Wickerfell.Engine.Hosting;
+global using Wickerfell.Engine.Particles;
+global using Wickerfell.Engine.Scenes;
+global using Wickerfell.Engine.Tasks;
+global using Wickerfell.Engine.Text;
+global using Wickerfell.Engine.Tweening;
+global using Wickerfell.Engine.UI;
