@@ -23,7 +23,7 @@ public sealed class CurrencyAnimation(ICoinFactory coinFactory, IAudioService au
         spray.Launch();
         audioService.PlayCoinAppearanceSFX();
 
-        var target = attractor.Node.WorldCenter;
+        var target = attractor.Node.WorldRect.Center;
         Log.Info($"Attrackor RectData Yes: {target}");
         if (coinFactory.GetAttractedCurrencyVfx(type) is { } glow)
         {
