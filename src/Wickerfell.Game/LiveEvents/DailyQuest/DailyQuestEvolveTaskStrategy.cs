@@ -25,11 +25,11 @@ public sealed class DailyQuestEvolveTaskStrategy(
     {
         logger.Log($"Task isLocked : {task.IsLocked} Subscribe{(task.IsLocked ? " to locked changed" : "")}", DebugStatus.Info);
         RememberPosition();
-        _subscriptions.Add(OnIsLockedChanged, h => task.IsLockedChanged += h, h => task.IsLockedChanged -= h);
-        _subscriptions.Add<int>(OnAgeChanged, h => router.AgeChanged += h, h => router.AgeChanged -= h);
-        _subscriptions.Add<int>(_ => OnTimelineChanged(), h => router.TimelineChanged += h, h => router.TimelineChanged -= h);
-        _subscriptions.Add<float>(OnClaimRequested, h => task.DelayedClaimRequested += h, h => task.DelayedClaimRequested -= h);
-        _subscriptions.Add(OnRaceChanged, h => RaceState.Changed += h, h => RaceState.Changed -= h);
+        _subscriptions.Add(h => task.IsLockedChanged += h, h => task.IsLockedChanged -= h, OnIsLockedChanged);
+        _subscriptions.Add<int>(h => router.AgeChanged += h, h => router.AgeChanged -= h, OnAgeChanged);
+        _subscriptions.Add<int>(h => router.TimelineChanged += h, h => router.TimelineChanged -= h, _ => OnTimelineChanged());
+        _subscriptions.Add<float>(h => task.DelayedClaimRequested += h, h => task.DelayedClaimRequested -= h, OnClaimRequested);
+        _subscriptions.Add(h => RaceState.Changed += h, h => RaceState.Changed -= h, OnRaceChanged);
         task.SetActive(true);
     }
 
@@ -44,7 +44,7 @@ public sealed class DailyQuestEvolveTaskStrategy(
     public void Cleanup()
     {
         StopActiveCoroutines();
-        _subscriptions.Clear();
+        _subscriptions.Dispose();
     }
 
     private void RememberPosition() => (_lastAge, _lastTimeline) = (TimelineState.AgeId, TimelineState.TimelineId);

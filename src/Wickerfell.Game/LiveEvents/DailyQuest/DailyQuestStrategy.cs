@@ -105,7 +105,7 @@ public sealed class DailyQuestStrategy(
         }
 
         Event.GetTasksRewardForCurrentCycle()?.SetReady(Event.IsTasksCompleted());
-        Subscriptions.Add(OnWeeklyPointsChanged, h => _weeklyPoints.OnStateChanged += h, h => _weeklyPoints.OnStateChanged -= h);
+        Subscriptions.Add(h => _weeklyPoints.OnStateChanged += h, h => _weeklyPoints.OnStateChanged -= h, OnWeeklyPointsChanged);
         foreach (var reward in Event.MilestoneRewards)
         {
             reward.DelayedClaimRequested += OnDelayedClaimRequest;
@@ -130,7 +130,7 @@ public sealed class DailyQuestStrategy(
         {
             var strategy = factory.Create(task);
             _mainTaskStrategies.Add(strategy);
-            Subscriptions.Add(OnMainTastProgressChanged, h => task.ProgressChanged += h, h => task.ProgressChanged -= h);
+            Subscriptions.Add(h => task.ProgressChanged += h, h => task.ProgressChanged -= h, OnMainTastProgressChanged);
             strategy.Execute();
         }
 

@@ -4,8 +4,8 @@ namespace Wickerfell.Game.LiveEvents.DailyQuest;
 public sealed class DailyQuestTaskResolver(RewardItemResolver rewards, IUserContainer userContainer, IIconConfigRepository iconConfig)
 {
     public IReadOnlyList<DailyQuestTaskModel> ResolveTasks(
-        IEnumerable<DailyQuestTaskSavegame>? saves, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>
-        [.. (saves ?? []).Select(save => ResolveDailyQuestEvolveTask(save, startDate, lastGeneratedTime, recoveryTimeMinutes))];
+        IEnumerable<DailyQuestTaskSavegame> saves, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>
+        [.. saves.Select(save => ResolveDailyQuestEvolveTask(save, startDate, lastGeneratedTime, recoveryTimeMinutes))];
 
     private DailyQuestTaskModel ResolveDailyQuestEvolveTask(
         DailyQuestTaskSavegame save, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>

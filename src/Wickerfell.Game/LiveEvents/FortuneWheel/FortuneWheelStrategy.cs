@@ -20,7 +20,7 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
         CheckAndStartTimer();
         Event.NotifyShowed();
         FollowProgress();
-        Subscriptions.Add(SpentSpin, h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h);
+        Subscriptions.Add(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h, SpentSpin);
         StartMidnightWatcher().Forget();
     }
 

@@ -14,7 +14,7 @@ public abstract class GameEventBase(GameEventSavegame save)
 
     public Sprite? Icon { get; private set; }
 
-    public GameEventShowcaseToken ShowcaseToken { get; private set; } = new(new GameEventShowcaseSavegame());
+    public GameEventShowcaseToken ShowcaseToken { get; private set; } = new(save.ShowcaseSave);
 
     /// <summary>Only the battle pass reports its true kind, so choose behaviour by the model's class instead.</summary>
     public virtual GameEventType Type => default;

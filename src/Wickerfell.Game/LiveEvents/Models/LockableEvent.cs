@@ -1,15 +1,5 @@
 namespace Wickerfell.Game.LiveEvents.Models;
 
-/// <summary>The saved part of an event that opens at some point of the player's progress.</summary>
-public interface ILockableEventSavegame
-{
-    UserProgress Threshold { get; }
-
-    bool StartSent { get; set; }
-
-    bool SpoilerSent { get; set; }
-}
-
 /// <summary>An event that stays locked until the player reaches its threshold.</summary>
 public abstract class LockableEvent(GameEventSavegame save, ILockableEventSavegame record) : GameEventBase(save)
 {

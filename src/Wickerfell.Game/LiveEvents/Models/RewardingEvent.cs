@@ -1,11 +1,5 @@
 namespace Wickerfell.Game.LiveEvents.Models;
 
-/// <summary>The saved part of an event that keeps the rewards a player earned and left behind.</summary>
-public interface IRewardingEventSavegame : ILockableEventSavegame
-{
-    List<RewardItem> UnclaimedRewards { get; set; }
-}
-
 /// <summary>An event whose earned rewards outlive the day, cycle or event they were earned in.</summary>
 public abstract class RewardingEvent(GameEventSavegame save, IRewardingEventSavegame record) : LockableEvent(save, record)
 {

@@ -9,12 +9,12 @@ public sealed class ClassicOfferEvent(GameEventSavegame save) : OfferEvent(save)
     /// <summary>Not saved.</summary>
     public bool IsPurchased { get; private set; }
 
-    public int RewardListID => Record.RewardsCollection?.Id ?? 0;
+    public int RewardListID => Record.RewardsCollection.Id;
 
-    public PurchaseDataState PurchaseData => Save.PurchaseData ??= new();
+    public PurchaseDataState PurchaseData => Save.PurchaseData;
 
-    /// <summary>The product at the price that applies to this player.</summary>
-    public Product? SegmentIAP => IAP?.ConditionalPrice.FirstPassing()?.Price?.Product;
+    /// <summary>The id of the product at the price that applies to this player.</summary>
+    public string? SegmentIAP => IAP?.ConditionalPrice.FirstPassing()?.Price?.ProductId;
 
     public void SetPurchased(bool isPurchased) => IsPurchased = isPurchased;
 

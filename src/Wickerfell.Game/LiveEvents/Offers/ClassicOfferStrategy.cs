@@ -18,7 +18,7 @@ public sealed class ClassicOfferStrategy(ClassicOfferEvent model, IMyLogger logg
         KeepCounting(() => Event.EventTimeLeft, Event.InvokeEventTimerTick, ChangeCycleByTimer);
         purchaseProcessor.Initialize();
         Subscriptions.Add(purchaseProcessor.Dispose);
-        Subscriptions.Add(OfferPurchased, h => Event.OnOfferPurchased += h, h => Event.OnOfferPurchased -= h);
+        Subscriptions.Add(h => Event.OnOfferPurchased += h, h => Event.OnOfferPurchased -= h, OfferPurchased);
         Event.NotifyShowed();
     }
 
@@ -36,7 +36,7 @@ public sealed class ClassicOfferStrategy(ClassicOfferEvent model, IMyLogger logg
         if (Event.GetAvalivableCount <= 0)
         {
             Event.Record.IsHiden = true;
-            Event.Save.ShowcaseSave?.ShowcaseCondition = ShowcaseCondition.Never;
+            Event.Save.ShowcaseSave.ShowcaseCondition = ShowcaseCondition.Never;
             Event.RequestHideEvent();
         }
     }

@@ -13,7 +13,7 @@ public sealed class BattlePassStrategy(
     CurrencyBank bank,
     GameEventsPurchaseChecker purchaseChecker,
     LiveOpsPaymentTracker paymentTracker)
-    : PassStrategy<BattlePassEvent>(model, iapService, userContainer, logger, router, purchaseChecker), ICycleGameEventStrategy
+    : PassStrategy<BattlePassEvent>(model, iapService, userContainer, router, purchaseChecker), ICycleGameEventStrategy
 {
     /// <summary>A countdown that stops this close to the boundary has reached it.</summary>
     private const int LeadSeconds = 30;
@@ -29,17 +29,17 @@ public sealed class BattlePassStrategy(
 
     public override void Execute()
     {
-        Logger.Log($"[BattlePass] InitialStart: TIME Now: {NowWithLead:HH:mm:ss}");
+        logger.Log($"[BattlePass] InitialStart: TIME Now: {NowWithLead:HH:mm:ss}");
         CheckIfPurchased();
         earner.SetEvent(Event);
         resolver.SetEvent(Event);
         Subscriptions.Add(() => earner.UnSetEvent(Event));
         Subscriptions.Add(() => resolver.UnSetEvent(Event));
-        Subscriptions.Add<RewardItemModel>(TryClaimReward, h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h);
-        Subscriptions.Add(() => SetCellAmount().Forget(), h => Event.OnShowBPVfx += h, h => Event.OnShowBPVfx -= h);
+        Subscriptions.Add<RewardItemModel>(h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h, TryClaimReward);
+        Subscriptions.Add(h => Event.OnShowBPVfx += h, h => Event.OnShowBPVfx -= h, () => SetCellAmount().Forget());
         CheckThresholdAndSetLocked();
-        Logger.Log($"[BattlePass] EventTimeLeft {Event.EventTimeLeft}");
-        Logger.Log($"[BattlePass] Save EndDateUtc {Event.Save.EndDateUtc} Time Now {GlobalTime.UtcNow}");
+        logger.Log($"[BattlePass] EventTimeLeft {Event.EventTimeLeft}");
+        logger.Log($"[BattlePass] Save EndDateUtc {Event.Save.EndDateUtc} Time Now {GlobalTime.UtcNow}");
         if (CycleExpired)
         {
             ChangeCycle();
@@ -105,7 +105,7 @@ public sealed class BattlePassStrategy(
 
         var rewards = Event.UnclaimedRewards.Concat(Event.GetEarnedRewards()).MergeUnclaimed();
         Event.SetUnclaimedRewards(rewards);
-        Logger.Log(
+        logger.Log(
             rewards.Count == 0
                 ? "All rewards have already been claimed or not eligible for this level."
                 : $"There are {rewards.Count} unclaimed rewards for level ",
@@ -117,12 +117,12 @@ public sealed class BattlePassStrategy(
         var minutes = float.IsFinite(Event.CycleDurationMinutes) ? (int)Event.CycleDurationMinutes : 0;
         if (minutes <= 0)
         {
-            Logger.LogError("BattlePass duration is invalid.");
+            logger.LogError("BattlePass duration is invalid.");
             return Event.CurrentStageStart;
         }
 
         var cycle = EventCycle.At(NowWithLead, Event.CurrentStageStart, TimeSpan.FromMinutes(minutes));
-        Logger.Log($"[BattlePass] InitialStart: {Event.CurrentStageStart:HH:mm:ss} | Duration: {minutes}m | " +
+        logger.Log($"[BattlePass] InitialStart: {Event.CurrentStageStart:HH:mm:ss} | Duration: {minutes}m | " +
             $"CyclesPassed: {cycle.Number} | StartTime: {cycle.Start:HH:mm:ss} | Now+Buffer: {NowWithLead:HH:mm:ss}");
         return cycle.Start;
     }
@@ -130,7 +130,7 @@ public sealed class BattlePassStrategy(
     private DateTime GetEndTime(DateTime start)
     {
         var end = start.AddMinutes(Event.CycleDurationMinutes);
-        Logger.Log($"[BattlePass] Finish Time: {end} | Time start : {start} | Time Now : {GlobalTime.UtcNow}");
+        logger.Log($"[BattlePass] Finish Time: {end} | Time start : {start} | Time Now : {GlobalTime.UtcNow}");
         return end;
     }
 }

@@ -5,6 +5,5 @@ public sealed class GameEventsPurchaseChecker
 {
     public bool IsBought(string? productId, PurchaseDataState purchases) =>
         !string.IsNullOrEmpty(productId)
-        && purchases.BoudhtIAPs is { } bought
-        && bought.Any(purchase => purchase.Count > 0 && productId.Equals(purchase.IAPId, StringComparison.OrdinalIgnoreCase));
+        && purchases.BoughtIAPs.Any(bought => bought.Count > 0 && productId.Equals(bought.IAPId, StringComparison.OrdinalIgnoreCase));
 }

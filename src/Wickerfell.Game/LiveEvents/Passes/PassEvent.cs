@@ -30,11 +30,11 @@ public abstract class PassEvent(GameEventSavegame save, IRewardingEventSavegame 
     /// own record counts here: what was paid for must not be lost to a start without the live-operations data.
     /// </summary>
     public IEnumerable<RewardItemModel> GetEarnedRewards() =>
-        Reached(IsPurchased || Save.PurchaseData?.BoudhtIAPs?.Any(purchase => purchase.Count > 0) == true);
+        Reached(IsPurchased || Save.PurchaseData.BoughtIAPs.Any(purchase => purchase.Count > 0));
 
     protected void RecordPurchase()
     {
-        (Save.PurchaseData ??= new()).AddPurchase(ProductId ?? throw new InvalidOperationException("The pass has no product."));
+        Save.PurchaseData.AddPurchase(ProductId ?? throw new InvalidOperationException("The pass has no product."));
         IsPurchased = true;
         OnPassPurchased?.Invoke();
     }

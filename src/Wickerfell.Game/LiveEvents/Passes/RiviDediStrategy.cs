@@ -6,11 +6,10 @@ public sealed class RiviDediStrategy(
     RewardProcessingService processing,
     IIAPService iapService,
     IUserContainer userContainer,
-    IMyLogger logger,
     GameEventRouter router,
     GameEventsPurchaseChecker purchaseChecker,
     LiveOpsPaymentTracker paymentTracker)
-    : PassStrategy<RiviDediEvent>(model, iapService, userContainer, logger, router, purchaseChecker)
+    : PassStrategy<RiviDediEvent>(model, iapService, userContainer, router, purchaseChecker)
 {
     public override void Execute()
     {
@@ -22,9 +21,9 @@ public sealed class RiviDediStrategy(
         ListenForPurchases(new RiviDediPurchaseProcessor(Event, paymentTracker, UserContainer));
         Event.NotifyShowed();
         FollowProgress();
-        Subscriptions.Add<int>(_ => CheckForUnclaimedEventRewards(), h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h);
-        Subscriptions.Add<int>(_ => CheckLevel(), h => Router.AgeChanged += h, h => Router.AgeChanged -= h);
-        Subscriptions.Add<int>(_ => CheckLevel(), h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h);
+        Subscriptions.Add<int>(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => CheckForUnclaimedEventRewards());
+        Subscriptions.Add<int>(h => Router.AgeChanged += h, h => Router.AgeChanged -= h, _ => CheckLevel());
+        Subscriptions.Add<int>(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => CheckLevel());
     }
 
     public override void UnExecute()

@@ -36,14 +36,6 @@ public sealed class GameEventPendingRewardShower(GameEventContainer container, G
 
     public void OnScreenDisposed(IStartBattleScreen screen) => OnScreenClosed(screen);
 
-    public void OnInfoChanged(IStartBattleScreen screen)
-    {
-    }
-
-    public void OnRequiresAttention(IStartBattleScreen screen)
-    {
-    }
-
     protected override IGameEventPendingRewardShowStrategy? Create(GameEventBase model) =>
         factory.GetPendingRewardShowStrategy(model);
 

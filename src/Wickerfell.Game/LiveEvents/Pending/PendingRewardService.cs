@@ -19,7 +19,7 @@ public abstract class PendingRewardService<TStrategy>(GameEventContainer contain
 
     public void Dispose()
     {
-        _subscriptions.Clear();
+        _subscriptions.Dispose();
         foreach (var (group, id) in _strategies.Keys.ToList())
         {
             Remove(group, id);
@@ -34,9 +34,9 @@ public abstract class PendingRewardService<TStrategy>(GameEventContainer contain
 
     private void Watch(GameEventGroup group)
     {
-        _subscriptions.Add<GameEventBase>(model => Handle(group, model), h => group.EventAdded += h, h => group.EventAdded -= h);
+        _subscriptions.Add<GameEventBase>(h => group.EventAdded += h, h => group.EventAdded -= h, model => Handle(group, model));
         _subscriptions.Add<GameEventBase>(
-            model => Remove(group, model.Id), h => group.EventRemoved += h, h => group.EventRemoved -= h);
+            h => group.EventRemoved += h, h => group.EventRemoved -= h, model => Remove(group, model.Id));
         foreach (var model in group.GetAll().ToList())
         {
             Handle(group, model);

@@ -3,8 +3,6 @@ namespace Wickerfell.Game.LiveEvents.Rewards;
 /// <summary>Builds reward models over saved records, or over fresh ones for entries of the live-operations data.</summary>
 public sealed class RewardItemResolver(IConfigRepository config, IItemProvider provider)
 {
-    public static RewardItem CreateNewRewardItem(ItemWithAmount entry) => new() { Id = entry.Item.IntId, Amount = entry.Count };
-
     public RewardItemModel ResolveReward(RewardItem save)
     {
         var item = provider.GetItem(save.Id);
@@ -14,18 +12,17 @@ public sealed class RewardItemResolver(IConfigRepository config, IItemProvider p
     public RewardItemModelWithObjective ResolveReward(RewardItemWithObjective save) =>
         new(ResolveReward(save.RewardItem), save.Objective);
 
-    public RewardItemModel ResolveReward(ItemWithAmount entry) => ResolveReward(CreateNewRewardItem(entry));
+    public RewardItemModel ResolveReward(ItemWithAmount entry) => ResolveReward(RewardRecords.CreateNewRewardItem(entry));
 
-    public IReadOnlyList<RewardItemModel> ResolveRewards(IEnumerable<RewardItem>? saves) => [.. (saves ?? []).Select(ResolveReward)];
+    public IReadOnlyList<RewardItemModel> ResolveRewards(IEnumerable<RewardItem> saves) => [.. saves.Select(ResolveReward)];
 
-    public IReadOnlyList<RewardItemModelWithObjective> ResolveRewards(IEnumerable<RewardItemWithObjective>? saves) =>
-        [.. (saves ?? []).Select(ResolveReward)];
+    public IReadOnlyList<RewardItemModelWithObjective> ResolveRewards(IEnumerable<RewardItemWithObjective> saves) =>
+        [.. saves.Select(ResolveReward)];
 
     public IReadOnlyList<RewardItemModel> ResolveRewards(IEnumerable<ItemWithAmount> entries) => [.. entries.Select(ResolveReward)];
 
-    public RewardItemModelList ResolveRewardsCollection(RewardItemCollection? save) =>
-        new(save?.Id ?? 0, ResolveRewards(save?.CycleRewards));
+    public RewardItemModelList ResolveRewardsCollection(RewardItemCollection save) => new(save.Id, ResolveRewards(save.CycleRewards));
 
-    public RewardItemModelWithObjectiveList ResolveRewardsCollection(RewardItemWithObjectiveCollection? save) =>
-        new(save?.Id ?? 0, ResolveRewards(save?.WeeklyProgressRewards));
+    public RewardItemModelWithObjectiveList ResolveRewardsCollection(RewardItemWithObjectiveCollection save) =>
+        new(save.Id, ResolveRewards(save.WeeklyProgressRewards));
 }

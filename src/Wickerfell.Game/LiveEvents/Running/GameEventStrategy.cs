@@ -18,7 +18,7 @@ public abstract class GameEventStrategy<TEvent>(TEvent model) : IGameEventStrate
 
     public virtual void UnExecute() => NotifyComplete();
 
-    public virtual void Cleanup() => Subscriptions.Clear();
+    public virtual void Cleanup() => Subscriptions.Dispose();
 
     protected void NotifyComplete() => Complete?.Invoke(Event);
 

@@ -26,8 +26,8 @@ public abstract class LockableEventStrategy<TEvent>(TEvent model, IUserContainer
     protected void FollowProgress()
     {
         Action<int> check = _ => CheckThresholdAndChangeLocked();
-        Subscriptions.Add(check, h => Router.AgeChanged += h, h => Router.AgeChanged -= h);
-        Subscriptions.Add(check, h => Router.BattleChanged += h, h => Router.BattleChanged -= h);
-        Subscriptions.Add(check, h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h);
+        Subscriptions.Add(h => Router.AgeChanged += h, h => Router.AgeChanged -= h, check);
+        Subscriptions.Add(h => Router.BattleChanged += h, h => Router.BattleChanged -= h, check);
+        Subscriptions.Add(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, check);
     }
 }

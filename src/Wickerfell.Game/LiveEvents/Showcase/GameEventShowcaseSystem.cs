@@ -1,12 +1,12 @@
 namespace Wickerfell.Game.LiveEvents.Showcase;
 
 /// <summary>Opens the popups of the events that the player has not met yet, one after another, on the start-battle screen.</summary>
-public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLogger logger) : StartBattleScreenListener
+public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLogger logger) : IGameScreenListener<IStartBattleScreen>
 {
     private Queue<GameEventBase> _orderedQueue = [];
     private GameEventBase? _currentEvent;
 
-    public override void OnScreenOpened(IStartBattleScreen screen) => TryToStartShowcase();
+    public void OnScreenOpened(IStartBattleScreen screen) => TryToStartShowcase();
 
     private void TryToStartShowcase()
     {

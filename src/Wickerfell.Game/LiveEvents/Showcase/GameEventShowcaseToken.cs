@@ -19,7 +19,7 @@ public sealed class GameEventShowcaseToken(GameEventShowcaseSavegame save)
 
     public ShowcaseCondition ShowcaseCondition => save.ShowcaseCondition;
 
-    public void SetShown(bool isShown) => save.SetShown(isShown);
+    public void SetShown(bool isShown) => save.IsShown = isShown;
 
     public void Request()
     {

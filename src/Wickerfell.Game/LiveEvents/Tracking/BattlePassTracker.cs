@@ -9,10 +9,10 @@ public sealed class BattlePassTracker(BattlePassEvent model, IUserContainer user
 
     protected override void Subscribe()
     {
-        Subscriptions.Add(TrackStarted, h => Event.OnCycleChanged += h, h => Event.OnCycleChanged -= h);
-        Subscriptions.Add(TrackPurchase, h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h);
-        Subscriptions.Add(TrackLevelUp, h => Event.OnLevelUp += h, h => Event.OnLevelUp -= h);
-        Subscriptions.Add(TrackCompleted, h => Event.OnCompleted += h, h => Event.OnCompleted -= h);
+        Subscriptions.Add(h => Event.OnCycleChanged += h, h => Event.OnCycleChanged -= h, TrackStarted);
+        Subscriptions.Add(h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h, TrackPurchase);
+        Subscriptions.Add(h => Event.OnLevelUp += h, h => Event.OnLevelUp -= h, TrackLevelUp);
+        Subscriptions.Add(h => Event.OnCompleted += h, h => Event.OnCompleted -= h, TrackCompleted);
     }
 
     // The trailing blanks here and below are part of the names that the dashboards know.

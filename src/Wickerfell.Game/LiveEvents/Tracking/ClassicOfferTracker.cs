@@ -8,14 +8,14 @@ public sealed class ClassicOfferTracker(
     private (string, object)[] Offer => [("ID", Event.Id), ("RewardListID", Event.RewardListID)];
 
     protected override void Subscribe() =>
-        Subscriptions.Add(TrackPurchase, h => Event.OnOfferPurchased += h, h => Event.OnOfferPurchased -= h);
+        Subscriptions.Add(h => Event.OnOfferPurchased += h, h => Event.OnOfferPurchased -= h, TrackPurchase);
 
     protected override void TrackStarted() => SendEvent("classic_offer_showed", [.. Offer, .. Position]);
 
     private void TrackPurchase()
     {
         Logger.Log("[ClassicOffer] Tracking purchase...");
-        var price = Event.Bundle?.Product?.LocalizedPriceString ?? "";
+        var price = Event.Bundle?.Product?.PriceText ?? "";
         Logger.Log($"[ClassicOffer] Purchase Params => ID: {Event.Id}, RewardListID: {Event.RewardListID}, Price: {price}, " +
             $"Timeline: {TimelineState.TimelineNumber}, Age: {TimelineState.AgeNumber}, Battle: {TimelineState.BattleNumber}, " +
             $"Level: {TimelineState.Level}");

@@ -26,7 +26,7 @@ public sealed class DailyQuestTracker(DailyQuestEvent model, IUserContainer user
 
         foreach (var task in Event.AllTasks)
         {
-            Subscriptions.Add<DailyQuestTaskModel>(OnReadyChanged, h => task.ReadyChanged += h, h => task.ReadyChanged -= h);
+            Subscriptions.Add<DailyQuestTaskModel>(h => task.ReadyChanged += h, h => task.ReadyChanged -= h, OnReadyChanged);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class DailyQuestTracker(DailyQuestEvent model, IUserContainer user
 
     private void WhenReady(RewardItemModel reward, Action report)
     {
-        Subscriptions.Add<RewardItemModel>(ReportIfReady, h => reward.IsReadyChanged += h, h => reward.IsReadyChanged -= h);
+        Subscriptions.Add<RewardItemModel>(h => reward.IsReadyChanged += h, h => reward.IsReadyChanged -= h, ReportIfReady);
 
         void ReportIfReady(RewardItemModel changed)
         {

@@ -32,17 +32,17 @@ public abstract class EventTracker<TEvent>(
 
     public void Initialize()
     {
-        Subscriptions.Add(Showed, h => Event.OnShowed += h, h => Event.OnShowed -= h);
+        Subscriptions.Add(h => Event.OnShowed += h, h => Event.OnShowed -= h, Showed);
         if (Event is LockableEvent lockable)
         {
-            Subscriptions.Add(HandleOpened, h => lockable.OnLockedChanged += h, h => lockable.OnLockedChanged -= h);
+            Subscriptions.Add(h => lockable.OnLockedChanged += h, h => lockable.OnLockedChanged -= h, HandleOpened);
         }
 
         Subscribe();
         Showed();
     }
 
-    public void Dispose() => Subscriptions.Clear();
+    public void Dispose() => Subscriptions.Dispose();
 
     protected abstract void Subscribe();
 
@@ -59,7 +59,7 @@ public abstract class EventTracker<TEvent>(
     /// <summary>Sends whole numbers as integers and everything else as text.</summary>
     protected void SendEvent(string name, (string Key, object Value)[] values)
     {
-        var parameters = new ProductAnalyticsParams();
+        var parameters = new AnalyticsParameters();
         foreach (var (key, value) in values)
         {
             if (value is int number)

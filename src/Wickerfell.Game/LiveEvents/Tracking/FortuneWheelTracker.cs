@@ -17,7 +17,7 @@ public sealed class FortuneWheelTracker(
         : [("DungeonTimeline", 0), ("DungeonLevel", 0), ("DungeonBattle", 0)];
 
     protected override void Subscribe() =>
-        Subscriptions.Add<FortuneType>(TrackSpentSpin, h => Event.OnSpentSpinType += h, h => Event.OnSpentSpinType -= h);
+        Subscriptions.Add<FortuneType>(h => Event.OnSpentSpinType += h, h => Event.OnSpentSpinType -= h, TrackSpentSpin);
 
     // The trailing blank is part of the name that the dashboards know.
     protected override void TrackStarted() =>

@@ -8,9 +8,9 @@ public sealed class RiviDediTracker(RiviDediEvent model, IUserContainer userCont
 
     protected override void Subscribe()
     {
-        Subscriptions.Add(LevelUp, h => Event.OnLevelUp += h, h => Event.OnLevelUp -= h);
-        Subscriptions.Add(TrackPurchase, h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h);
-        Subscriptions.Add(OnTrackFeatureClaimed, h => Event.OnFullClaimed += h, h => Event.OnFullClaimed -= h);
+        Subscriptions.Add(h => Event.OnLevelUp += h, h => Event.OnLevelUp -= h, LevelUp);
+        Subscriptions.Add(h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h, TrackPurchase);
+        Subscriptions.Add(h => Event.OnFullClaimed += h, h => Event.OnFullClaimed -= h, OnTrackFeatureClaimed);
     }
 
     protected override void TrackStarted() => SendEvent("rividedi_started", [Document, .. Position]);

@@ -1,7 +1,7 @@
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The progress of a battle pass along its free and paid tracks.</summary>
-public sealed class BattlePassSavegame
+public sealed class BattlePassSavegame : IRewardingEventSavegame
 {
     public int Id { get; set; }
     public int Exp { get; set; }

@@ -1,7 +1,7 @@
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The progress of a daily quest: today's tasks and the week's rewards.</summary>
-public sealed class DailyQuestSavegame
+public sealed class DailyQuestSavegame : IRewardingEventSavegame
 {
     public DateTime LastGeneratedTime { get; set; }
     public RewardItemCollection CycleTasksRewardsCollection { get; set; } = new();

@@ -1,7 +1,7 @@
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The spins and slots of a fortune wheel. A next-spin time of the smallest date means none is pending.</summary>
-public sealed class FortuneWheelSaveGame
+public sealed class FortuneWheelSaveGame : ILockableEventSavegame
 {
     public int FreeSpinsRemaining { get; set; }
     public int AdSpinsRemaining { get; set; }

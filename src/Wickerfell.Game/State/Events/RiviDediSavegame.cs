@@ -9,7 +9,7 @@ public sealed class RiviDediRewardItem
 }
 
 /// <summary>The progress of the pass that rewards evolving and travelling.</summary>
-public sealed class RiviDediSavegame
+public sealed class RiviDediSavegame : IRewardingEventSavegame
 {
     public bool IsFeatureClaimed { get; set; }
     public List<RiviDediRewardItem> FreePoints { get; set; } = [];

@@ -1,12 +1,5 @@
 namespace Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
-/// <summary>What a task asks for. The numbers are stored in the save.</summary>
-public enum DailyQuestTaskType : byte
-{
-    Evolve = 0,
-    None = 100,
-}
-
 /// <summary>One task of the daily quest over its saved record. Its rewards take turns, one for each sub-cycle.</summary>
 public abstract class DailyQuestTaskModel
 {

@@ -7,6 +7,5 @@ public readonly struct FortuneSlotReward(float slotAngle, int dropChance, Curren
 
     public int DropChance { get; } = dropChance;
 
-    public IReadOnlyList<CurrencyData> Reward { get; } =
-        [new CurrencyData { Type = currency, Amount = (float)value, Source = ItemSource.FortuneSlotReward }];
+    public IReadOnlyList<CurrencyData> Reward { get; } = [new(currency, (float)value, ItemSource.FortuneSlotReward)];
 }
