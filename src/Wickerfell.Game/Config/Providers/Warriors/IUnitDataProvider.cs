@@ -7,6 +7,9 @@ public interface IUnitDataProvider
 
     /// <summary>The player's light, medium and heavy warriors, whether opened yet or not.</summary>
     IEnumerable<IUnitData> GetAllPlayerUnits();
+
+    /// <summary>The boosted damage of the player's light warrior, by which skills measure theirs.</summary>
+    float GetStartingDamage() => GetDecoratedUnitData(Faction.Player, UnitType.Light).WeaponData.Damage;
 }
 
 public interface IUnitDataProviderFactory

@@ -1,0 +1,13 @@
+namespace Wickerfell.Game.BattleExtensions.Buffs;
+
+/// <summary>A stronger warrior with a glow around it.</summary>
+public sealed class ShineBuff(ShineView view, ShineSkillConfig config, int level) : PowerBuff(config, level)
+{
+    public override DebuffType DebuffType => DebuffType.Shine;
+
+    public override void Remove()
+    {
+        base.Remove();
+        view.Recycle();
+    }
+}

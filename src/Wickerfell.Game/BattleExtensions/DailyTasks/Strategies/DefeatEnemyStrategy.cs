@@ -1,0 +1,25 @@
+namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
+
+/// <summary>Counts fallen enemies: those of one weight, or all.</summary>
+public sealed class DefeatEnemyStrategy(DailyTaskModel model, DailyTaskContext context, UnitType? weight = null)
+    : DailyTaskStrategy(model, context)
+{
+    protected override WarriorConfig? Subject => weight is { } type
+        ? Context.Config.TimelineConfigRepository.GetBattleRelatedWarrior(Position.TimelineId, Context.BattleNavigator.CurrentBattleIdx, type)
+        : null;
+
+    protected override void Subscribe()
+    {
+        var (side, battles) = (Context.BattleField.EnemyUnitSpawner, Context.BattleNavigator);
+        Subscriptions.Add<UnitBase>(h => side.UnitDead += h, h => side.UnitDead -= h, OnUnitDead);
+        Subscriptions.Add(h => battles.BattleChanged += h, h => battles.BattleChanged -= h, NameSubject);
+    }
+
+    private void OnUnitDead(UnitBase unit)
+    {
+        if (weight is null || unit.Type == weight)
+        {
+            Count(1);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Wickerfell.Game.BattleExtensions.Skills;
+
+/// <summary>Strengthens the player's warriors in sight for the rest of their lives.</summary>
+public sealed class ShineStrategy(SkillModel model, SkillStage stage, IVfxFactory effects) : SkillStrategy<ShineSkillConfig>(model, stage)
+{
+    protected override IUnitSpawner TargetSide => Field.PlayerUnitSpawner;
+
+    protected override void Cast(ShineSkillConfig config, IReadOnlyList<UnitBase> targets)
+    {
+        foreach (var warrior in targets)
+        {
+            warrior.DebuffMediator.AddOrReplace(new ShineBuff(effects.GetShineView(warrior.SkillEffectParent), config, Model.Skill.Level));
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Wickerfell.Game.BattleExtensions.Skills;
+
+/// <summary>Makes each of the player's warriors in sight strike the enemies around it once.</summary>
+public sealed class ShockwaveStrategy(SkillModel model, SkillStage stage, IVfxFactory effects)
+    : SkillStrategy<ShockwaveSkillConfig>(model, stage)
+{
+    protected override IUnitSpawner TargetSide => Field.PlayerUnitSpawner;
+
+    protected override void Cast(ShockwaveSkillConfig config, IReadOnlyList<UnitBase> targets)
+    {
+        foreach (var warrior in targets)
+        {
+            var view = effects.GetShockwaveView(warrior.SkillEffectParent);
+            warrior.DebuffMediator.AddOrReplace(new ShockwaveDebuff(view, config, Model.Skill.Level));
+        }
+
+        FadeOut().Forget();
+    }
+
+    private async Task FadeOut()
+    {
+        await Wait.RealSeconds(Model.GetSkillLifetime);
+        RemoveFromAll(TargetSide, DebuffType.Shockwave);
+    }
+}

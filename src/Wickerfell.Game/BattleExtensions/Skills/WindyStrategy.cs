@@ -1,0 +1,22 @@
+namespace Wickerfell.Game.BattleExtensions.Skills;
+
+/// <summary>Hurts the enemies in sight and blows them back towards their base.</summary>
+public sealed class WindyStrategy(SkillModel model, SkillStage stage, IUnitDataProvider warriors)
+    : SkillStrategy<WindySkillConfig>(model, stage)
+{
+    private static readonly Vector2 GustOrigin = new(-1.5f, 0);
+
+    protected override IUnitSpawner TargetSide => Field.EnemyUnitSpawner;
+
+    protected override void Cast(WindySkillConfig config, IReadOnlyList<UnitBase> targets)
+    {
+        var damage = Model.GetSkillValue * warriors.GetStartingDamage();
+        foreach (var enemy in targets)
+        {
+            enemy.Health.GetDamage(damage);
+            enemy.AMove.Push(Vector2.UnitX, config.ImpulseStrength);
+        }
+
+        Field.VFXProxy.SpawnWind(GustOrigin);
+    }
+}

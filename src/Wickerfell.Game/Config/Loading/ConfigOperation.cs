@@ -1,0 +1,66 @@
+namespace Wickerfell.Game.Config.Loading;
+
+/// <summary>Gathers the seven documents, lays them over the shipped content and hands the result to the user container.</summary>
+public sealed class ConfigOperation(
+    IUserContainer userContainer,
+    IMyLogger logger,
+    ForcedUpdateService forcedUpdateService,
+    IRemoteConfig remoteConfig,
+    IReachability reachability) : ILoadingOperation
+{
+    public string Description => "Configuration...";
+
+    public async Task Load(Action<float>? onProgress)
+    {
+        try
+        {
+            userContainer.GameConfig = await LoadGameConfig(onProgress);
+        }
+        catch (Exception error)
+        {
+            logger.LogError($"Failed to load configuration: {error}");
+            throw;
+        }
+
+        onProgress?.Invoke(1);
+    }
+
+    private async Task<GameConfig> LoadGameConfig(Action<float>? onProgress)
+    {
+        onProgress?.Invoke(0);
+        var remote = new RemoteConfigProvider(remoteConfig, reachability, logger);
+        var loader = new DocumentLoader(remote, logger);
+        var mapper = new GameConfigMapper(logger, () => onProgress?.Invoke(0.5f));
+
+        GameConfig config;
+        var documents = await loader.LoadAll(GameModeSettings.I.ConfigSource);
+        try
+        {
+            config = await mapper.Map(documents);
+        }
+        catch (Exception error) when (loader.UsedOutsideSource)
+        {
+            // A bad download or cache must not lock the player out while the shipped files are good.
+            Log.Warning($"The downloaded or cached game data is unusable, so the shipped data is used: {error.Message}");
+            documents = await loader.LoadAll(ConfigSource.Embedded);
+            config = await mapper.Map(documents);
+        }
+
+        foreach (var (document, json) in documents)
+        {
+            LocalConfigProvider.Save(document, json.ToString());
+        }
+
+        if (await remote.GetIsShowForcedUpdate())
+        {
+            forcedUpdateService.Initialize(true).Forget();
+        }
+        else
+        {
+            logger.LogWarning("StoreVersion is not available.");
+        }
+
+        onProgress?.Invoke(1);
+        return config;
+    }
+}

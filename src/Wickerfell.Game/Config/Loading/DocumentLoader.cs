@@ -1,0 +1,105 @@
+namespace Wickerfell.Game.Config.Loading;
+
+/// <summary>Gets each document from the chosen source, falling back to the local copy and then to the shipped file.</summary>
+public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logger)
+{
+    /// <summary>Whether any document came from somewhere other than the shipped files.</summary>
+    public bool UsedOutsideSource { get; private set; }
+
+    public async Task<IReadOnlyDictionary<ConfigDocument, JObject>> LoadAll(ConfigSource source)
+    {
+        var loads = ConfigDocument.All.Select(document => (document, Json: TryLoadConfig(document, source))).ToList();
+        var documents = new Dictionary<ConfigDocument, JObject>();
+        foreach (var (document, json) in loads)
+        {
+            documents[document] = await json ?? throw new InvalidDataException("Failed to load GameConfig from all sources.");
+        }
+
+        return documents;
+    }
+
+    private static bool IsValidConfig([NotNullWhen(true)] JObject? json) => json is { HasValues: true };
+
+    private static JObject Parse(string? text) => JObject.Parse(text ?? throw new FileNotFoundException("There is no such file."));
+
+    private static JObject LoadEmbedded(ConfigDocument document) => Parse(EmbeddedConfigProvider.Load(document));
+
+    private async Task<JObject?> TryLoadConfig(ConfigDocument document, ConfigSource source)
+    {
+        logger.Log(
+            Enum.IsDefined(source)
+                ? $"ConfigSource {source.ToString().ToUpperInvariant()}"
+                : "ConfigSource not specified. Using Embedded as default.",
+            DebugStatus.Warning);
+        try
+        {
+            return source switch
+            {
+                ConfigSource.Remote => await PreferRemote(document),
+                ConfigSource.Local => PreferLocal(document),
+                _ => LoadEmbedded(document),
+            };
+        }
+        catch (Exception error)
+        {
+            logger.LogError($"Primary config load failed: {error.Message}");
+            return LoadFallbackConfig(document);
+        }
+    }
+
+    private async Task<JObject?> PreferRemote(ConfigDocument document)
+    {
+        var json = await remote.GetConfig(document);
+        if (IsValidConfig(json))
+        {
+            UsedOutsideSource = true;
+            return json;
+        }
+
+        logger.LogWarning("Remote config is null or invalid. Falling back to local config.");
+        return LoadFallbackConfig(document);
+    }
+
+    private JObject PreferLocal(ConfigDocument document)
+    {
+        var json = LoadLocal(document);
+        if (IsValidConfig(json))
+        {
+            return json;
+        }
+
+        logger.LogWarning("Local config is null or invalid. Falling back to embedded config.");
+        return LoadEmbedded(document);
+    }
+
+    private JObject? LoadFallbackConfig(ConfigDocument document)
+    {
+        try
+        {
+            logger.Log("Loading local config as fallback.", DebugStatus.Warning);
+            return LoadLocal(document);
+        }
+        catch (Exception error)
+        {
+            logger.LogWarning($"Failed to load local config: {error.Message}");
+        }
+
+        try
+        {
+            logger.Log("Loading embedded config as fallback.", DebugStatus.Warning);
+            return LoadEmbedded(document);
+        }
+        catch (Exception error)
+        {
+            logger.LogError($"Failed to load embedded config: {error.Message}");
+            return null;
+        }
+    }
+
+    private JObject LoadLocal(ConfigDocument document)
+    {
+        var json = Parse(LocalConfigProvider.Get(document));
+        UsedOutsideSource = true;
+        return json;
+    }
+}

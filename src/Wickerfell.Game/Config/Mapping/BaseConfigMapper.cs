@@ -1,0 +1,24 @@
+namespace Wickerfell.Game.Config.Mapping;
+
+/// <summary>Reads the top-level entries of a document. Entry names are case-sensitive.</summary>
+public abstract class BaseConfigMapper(IMyLogger logger)
+{
+    protected IMyLogger Logger => logger;
+
+    protected void Announce(string what) => logger.Log($"Extracting {what}", DebugStatus.Warning);
+
+    /// <summary>An entry that is not an array reads as empty; a missing entry fails the mapping.</summary>
+    protected IReadOnlyList<T> ParseConfigList<T>(JObject document, string key) =>
+        [.. Require(document, key, $"{typeof(T).Name} config is null for key {key}").Children().Select(ConfigJson.Read<T>)];
+
+    protected JToken Require(JObject document, string key, string errorWhenMissing)
+    {
+        if (document[key] is { } entry)
+        {
+            return entry;
+        }
+
+        logger.LogError(errorWhenMissing);
+        throw new InvalidDataException(errorWhenMissing);
+    }
+}

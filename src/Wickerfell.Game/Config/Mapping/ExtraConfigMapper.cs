@@ -1,0 +1,71 @@
+using static Wickerfell.Game.Shell.Constants.ConfigKeys;
+
+namespace Wickerfell.Game.Config.Mapping;
+
+/// <summary>Reads the settings of the extra document. The game cannot run without any of them but the skill extras.</summary>
+public sealed class ExtraConfigMapper(IMyLogger logger, JObject document) : BaseConfigMapper(logger)
+{
+    public AdsConfig ExtractAdsConfig() => Extract<AdsConfig>(ADS_CONFIG, "ads configs", "Ads config");
+
+    public ShopConfig ExtractShopConfig() => Extract<ShopConfig>(SHOP_CONFIG, "shop configs");
+
+    public FoodBoostConfig ExtractFoodBoostConfig() => Extract<FoodBoostConfig>(FOOD_BOOST_CONFIG, "food boost configs");
+
+    public FeatureSettings ExtractFeatureSettings() => Extract<FeatureSettings>(FEATURE_SETTINGS, "feature settings");
+
+    public GeneralDailyTaskConfig ExtractGeneralDailyTaskConfig() =>
+        Extract<GeneralDailyTaskConfig>(GENERAL_DAILY_TASK_CONFIG, "daily task configs");
+
+    public IReadOnlyList<BattleSpeedConfig> ExtractBattleSpeedConfigs()
+    {
+        Announce("battle speed configs");
+        return ParseConfigList<BattleSpeedConfig>(document, BATTLE_SPEEDS_CONFIGS);
+    }
+
+    public FortuneWheelConfig ExtractFortuneWheel()
+    {
+        Announce("FortuneWheel configs");
+        var spins = ParseConfigList<FortuneWheelData>(document, FORTUNE_WHEEL);
+        var slots = ParseConfigList<FortuneRewardConfig>(document, FORTUNE_WHEEL_REWARD);
+        Logger.Log($"FortWheel {spins.Count}  +  FortWheelReward {slots.Count}");
+        return new() { FortuneWheel = [.. spins], SlotRewards = [.. slots] };
+    }
+
+    public SkillExtraConfig ExtractAndMergeSkillsExtraConfig(SkillExtraConfig localConfig)
+    {
+        Announce("skill extra config");
+        if (document[SKILL_EXTRA_CONFIG] is { Type: not JTokenType.Null } entry)
+        {
+            var remote = ConfigJson.Read<RemoteSkillExtraConfig>(entry);
+            localConfig.InitialDropList = remote.InitialDropList;
+            localConfig.RequiredTimeline = remote.RequiredTimeline;
+        }
+        else
+        {
+            Logger.Log("Remote extra skill is null", DebugStatus.Fault);
+        }
+
+        return localConfig;
+    }
+
+    /// <summary>Only the drop lists come from the document; the levels and their odds are content.</summary>
+    public SummoningData ExtractAndMergeSummoning(SummoningConfigs localConfig)
+    {
+        var remote = Extract<RemoteSummoningConfigs>(SUMMONING_CONFIGS, "summoning configs");
+        var remoteLevels = remote.CardsSummoningConfigs.ToDictionary(level => level.Id);
+        var total = 0;
+        foreach (var level in localConfig.CardsSummoningConfigs)
+        {
+            level.AccumulatedCardsRequiredForLevel = total += level.CardsRequiredForLevel;
+            level.DropList = remoteLevels.GetValueOrDefault(level.Id, level).DropList;
+        }
+
+        return new(remote.DropListsEnabled, remote.InitialDropList, localConfig.CardsSummoningConfigs.ToDictionary(level => level.Level));
+    }
+
+    private T Extract<T>(string key, string what, string? name = null)
+    {
+        Announce(what);
+        return ConfigJson.Read<T>(Require(document, key, $"{name ?? key} is null"));
+    }
+}

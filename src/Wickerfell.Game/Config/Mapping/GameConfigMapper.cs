@@ -1,0 +1,59 @@
+namespace Wickerfell.Game.Config.Mapping;
+
+/// <summary>Turns the documents into a <see cref="GameConfig"/>, in two waves of jobs off the main thread.</summary>
+/// <param name="logger">Is called from the jobs.</param>
+/// <param name="onHalfway">Is called between the waves.</param>
+public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
+{
+    public async Task<GameConfig> Map(IReadOnlyDictionary<ConfigDocument, JObject> documents)
+    {
+        var content = new GameLocalConfigContainer();
+        var extra = new ExtraConfigMapper(logger, documents[ConfigDocument.Extra]);
+        var records = new RecordsConfigMapper(logger, documents, content);
+
+        var ads = Jobs.Run(extra.ExtractAdsConfig);
+        var shop = Jobs.Run(extra.ExtractShopConfig);
+        var skillExtra = Jobs.Run(() => extra.ExtractAndMergeSkillsExtraConfig(content.GeneralSkillsConfig.SkillsExtraConfig));
+        var summoning = Jobs.Run(() => extra.ExtractAndMergeSummoning(content.SummoningConfigs));
+        var speeds = Jobs.Run(extra.ExtractBattleSpeedConfigs);
+        var foodBoost = Jobs.Run(extra.ExtractFoodBoostConfig);
+        var cards = Jobs.Run(records.ExtractCardsConfig);
+        var dailyTasks = Jobs.Run(extra.ExtractGeneralDailyTaskConfig);
+        var features = Jobs.Run(extra.ExtractFeatureSettings);
+        var wheel = Jobs.Run(extra.ExtractFortuneWheel);
+        await Task.WhenAll(ads, shop, skillExtra, summoning, speeds, foodBoost, cards, dailyTasks, features, wheel);
+        onHalfway?.Invoke();
+
+        var dungeons = Jobs.Run(records.LoadAndMapDungeons);
+        var ages = Jobs.Run(records.LoadAndMergeAgeConfigs);
+        var battles = Jobs.Run(records.LoadAndMergeBattleConfigs);
+        var warriors = Jobs.Run(records.LoadAndMergeWarriorConfigs);
+        var weapons = Jobs.Run(records.LoadAndMergeWeaponConfigs);
+        var skills = Jobs.Run(records.LoadAndMergeSkillConfigs);
+        await Task.WhenAll(dungeons, ages, battles, warriors, weapons, skills);
+
+        return new()
+        {
+            AdsConfig = await ads,
+            ShopConfig = await shop,
+            SkillExtraConfig = await skillExtra,
+            SummoningData = await summoning,
+            BattleSpeedConfigs = await speeds,
+            FoodBoostConfig = await foodBoost,
+            CardConfigsByType = (await cards).ByType,
+            CardConfigsById = (await cards).ById,
+            GeneralDailyTaskConfig = await dailyTasks,
+            FeatureSettings = await features,
+            FortuneWheelConfig = await wheel,
+            IconConfig = content.IconConfig,
+            DifficultyConfig = content.DifficultyConfig,
+            CardPricingConfig = content.CardsPricingConfig,
+            Dungeons = await dungeons,
+            AgeConfigs = await ages,
+            BattleConfigs = await battles,
+            WarriorConfigs = await warriors,
+            WeaponConfigs = await weapons,
+            SkillConfigs = await skills,
+        };
+    }
+}
