@@ -1,11 +1,5 @@
 namespace Wickerfell.Game.Config.Economy;
 
-public enum UpgradeItemType
-{
-    FoodProduction,
-    BaseHealth,
-}
-
 /// <summary>What an upgrade gives now, what its next level costs, and what it gave at level zero.</summary>
 public readonly record struct UpgradeItemDynamicData(float Value, float Price, float InitialValue);
 

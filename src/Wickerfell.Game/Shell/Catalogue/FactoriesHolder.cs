@@ -1,0 +1,28 @@
+namespace Wickerfell.Game.Shell.Catalogue;
+
+public interface IFactoriesHolder
+{
+    IUnitFactory UnitFactory { get; }
+    ICoinFactory CoinFactory { get; }
+    IVfxFactory VfxFactory { get; }
+    IProjectileFactory ProjectileFactory { get; }
+    IBaseFactory BaseFactory { get; }
+    IPickUpFactory PickUpFactory { get; }
+
+    /// <summary>The six, in the order in which they are cleared.</summary>
+    IEnumerable<GameObjectFactory> Factories { get; }
+}
+
+/// <summary>The factories whose objects go when a battle is cleared.</summary>
+public sealed record FactoriesHolder(
+    IUnitFactory UnitFactory,
+    ICoinFactory CoinFactory,
+    IVfxFactory VfxFactory,
+    IProjectileFactory ProjectileFactory,
+    IBaseFactory BaseFactory,
+    IPickUpFactory PickUpFactory) : IFactoriesHolder
+{
+    public IEnumerable<GameObjectFactory> Factories =>
+        new object[] { VfxFactory, UnitFactory, ProjectileFactory, CoinFactory, BaseFactory, PickUpFactory }
+            .OfType<GameObjectFactory>();
+}

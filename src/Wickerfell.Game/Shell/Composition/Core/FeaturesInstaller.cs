@@ -1,0 +1,11 @@
+namespace Wickerfell.Game.Shell.Composition.Core;
+
+/// <summary>Rewards and the lookup of the running battle pass.</summary>
+public sealed class FeaturesInstaller : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<RewardService>();
+        container.Bind<BattlePassResolver>();
+    }
+}

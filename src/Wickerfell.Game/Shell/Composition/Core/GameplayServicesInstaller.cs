@@ -1,0 +1,56 @@
+namespace Wickerfell.Game.Shell.Composition.Core;
+
+/// <summary>The battle hub, progression, navigation and the live events.</summary>
+public sealed class GameplayServicesInstaller : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<ProductBuyer>().AsSelfAndInterfaces().Eager();
+        container.Bind<UpgradeItemContainer>();
+        container.Bind<PauseManager>().As<IPauseManager>();
+        container.Bind<BattleSpeedManager>().AsSelfAndInterfaces();
+        container.Bind<GameManager>().AsSelfAndInterfaces();
+        container.Bind<UpgradeCalculator>().AsSelfAndInterfaces();
+        container.Bind<CardCollector>().AsSelfAndInterfaces().Eager();
+        container.Bind<CardContainer>().AsSelfAndInterfaces().Eager();
+        container.Bind<CardShower>().AsSelfAndInterfaces().Eager();
+        container.Bind<CardsBoostCalculator>().AsSelfAndInterfaces();
+        container.Bind<SkillBoostCalculator>().AsSelfAndInterfaces();
+        container.Bind<LiveOpsProfitOfferBoostCalculator>().AsSelfAndInterfaces();
+        container.Bind<TimelineInfoPresenter>().AsSelfAndInterfaces();
+        container.Bind<NotificationService>();
+        container.Bind<SpeedBoostService>().AsSelfAndInterfaces();
+        container.Bind<EnvironmentFactoryMediator>();
+        container.Bind<LoadingOperationFactory>();
+        container.Bind<TimelineLoader>().As<ITimelineLoader>();
+        container.Bind<AgeLoader>().As<IAgeLoader>();
+        container.Bind<RaceDataLoader>().As<IRaceDataLoader>();
+        container.Bind<TimelineNavigator>().AsSelfAndInterfaces();
+        container.Bind<AgeNavigator>().AsSelfAndInterfaces();
+        container.Bind<BattleNavigator>().AsSelfAndInterfaces();
+        container.Bind<RaceChanger>().AsSelfAndInterfaces();
+        container.Bind<RetentionChecker>().AsSelfAndInterfaces();
+        container.Bind<DungeonsManager>().AsSelfAndInterfaces();
+        container.Bind<DungeonStrategyFactory>();
+        container.Bind<BattlePassEarner>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventContainer>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventScheduler>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventFactorySelector>().Eager();
+        container.Bind<GameEventListPresenter>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventPresenterFactory>().Eager();
+        container.Bind<ItemProvider>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventSystem>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventPendingRewardProcessor>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventPendingRewardShower>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventTracker>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventStrategyFactory>().Eager();
+        container.Bind<RewardProcessingService>().AsSelfAndInterfaces().Eager();
+        container.Bind<RewardItemResolver>().Eager();
+        container.Bind<GameEventRouter>().AsSelfAndInterfaces().Eager();
+        container.Bind<GameEventsPurchaseChecker>().Eager();
+        container.Bind<GameEventShowcaseSystem>().AsSelfAndInterfaces().Eager();
+        container.Bind<TimeProvider>().AsSelfAndInterfaces().With(unbiasedTime);
+        container.Bind<PurchaseChecker>().Eager();
+        container.Bind<SaveGameMediator>().AsSelfAndInterfaces().Eager();
+    }
+}

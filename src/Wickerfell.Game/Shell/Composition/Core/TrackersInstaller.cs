@@ -1,0 +1,12 @@
+namespace Wickerfell.Game.Shell.Composition.Core;
+
+/// <summary>The reporters of payments, adverts and engagement.</summary>
+public sealed class TrackersInstaller : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<LiveOpsPaymentTracker>().Eager();
+        container.Bind<AdsTracker>().AsInterfaces().Eager();
+        container.Bind<EngagementTracker>().AsInterfaces().Eager();
+    }
+}

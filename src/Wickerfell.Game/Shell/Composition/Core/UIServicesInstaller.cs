@@ -1,0 +1,59 @@
+namespace Wickerfell.Game.Shell.Composition.Core;
+
+/// <summary>The main menu, its screens and the popups.</summary>
+public sealed class UIServicesInstaller(Node root) : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<MenuStateFactory>();
+        container.Bind<MainMenu>().AsSelfAndInterfaces();
+        container.Bind<MainMenuProvider>().AsSelfAndInterfaces();
+        container.Bind<BoostContainer>();
+        container.Bind<BoostPopupPresenter>().As<IBoostPopupPresenter>();
+        container.Bind<BoostPopupProvider>().AsSelfAndInterfaces();
+        container.Bind<QuickBoostInfoPresenter.Factory>().Eager();
+        container.Bind<BoostDataPresenter.Factory>().Eager();
+        container.Bind<UINotifier>().AsSelfAndInterfaces();
+        container.Bind<Curtain>().From(new Curtain(root.Add("Curtain")));
+        container.Bind<AlertPopupProvider>().As<IAlertPopupProvider>();
+        container.Bind<TutorialPointersParent>().From(new TutorialPointersParent(root.Add("TutorialPointersParent")));
+        container.Bind<UIFactory>().AsSelfAndInterfaces().From(new UIFactory(root.Add("UIFactory")));
+        container.Bind<TutorialManager>().AsSelfAndInterfaces();
+        container.Bind<ShopProvider>().As<IShopProvider>();
+        container.Bind<MiniShopProvider>().AsInterfaces().Eager();
+        container.Bind<LoadingScreenProvider>().As<ILoadingScreenProvider>();
+        container.Bind<SettingsPopupProvider>().AsSelfAndInterfaces();
+        container.Bind<StartBattleScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<StartBattleScreenProvider>().AsSelfAndInterfaces();
+        container.Bind<SkillService>().AsSelfAndInterfaces();
+        container.Bind<CardsScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<SkillsScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<UpgradesScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<EvolveScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<TravelScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<TravelScreenProvider>().AsInterfaces();
+        container.Bind<SkillsScreenProvider>().As<ISkillsScreenProvider>();
+        container.Bind<EvolveScreenProvider>().AsInterfaces();
+        container.Bind<UpgradesScreenProvider>().AsInterfaces();
+        container.Bind<CardsScreenProvider>().As<ICardsScreenProvider>();
+        container.Bind<GeneralCardsScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<GeneralCardsScreenProvider>().As<IGeneralCardsScreenProvider>();
+        container.Bind<UpgradesAndEvolutionScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<UpgradeAndEvolutionScreenProvider>().AsSelfAndInterfaces();
+        container.Bind<BattleResultPopupProvider>().AsInterfaces();
+        container.Bind<TimelineInfoScreenProvider>().AsSelfAndInterfaces();
+        container.Bind<RaceSelectionWindowProvider>().AsSelfAndInterfaces();
+        container.Bind<RateGameScreenProvider>().AsInterfaces();
+        container.Bind<RateGameChecker>().AsSelfAndInterfaces();
+        container.Bind<StatsPopupPresenter>().As<IStatsPopupPresenter>();
+        container.Bind<StatsPopupProvider>().As<IStatsPopupProvider>();
+        container.Bind<DungeonPresenter.Factory>().Eager();
+        container.Bind<DungeonsScreenPresenter>().AsSelfAndInterfaces();
+        container.Bind<DungeonsScreenProvider>().AsInterfaces();
+        container.Bind<CardAppearanceScreenProvider>().As<ICardAppearanceScreenProvider>().With(cardAppearancePopupSettings);
+        container.Bind<ParticleAttractorRegistry>().AsSelfAndInterfaces();
+        container.Bind<SkipBattlePopupProvider>().As<ISkipBattlePopupProvider>().Eager();
+        container.Bind<SkipBattlePopupPresenter>().AsSelfAndInterfaces().Eager();
+        container.Bind<SkipBattlePopupReminder>().AsInterfaces().Eager();
+    }
+}

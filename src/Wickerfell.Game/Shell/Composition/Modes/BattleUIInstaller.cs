@@ -1,0 +1,28 @@
+namespace Wickerfell.Game.Shell.Composition.Modes;
+
+/// <summary>What the player sees and presses around the normal battle.</summary>
+public sealed class BattleUIInstaller(Node root) : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<BattleFoodProductionProvider>().AsSelfAndInterfaces();
+        container.Bind<FoodContainer>().As<IFoodContainer>();
+        container.Bind<FoodBoostService>().AsSelfAndInterfaces();
+        container.Bind<BattleHud>().From(new BattleHud(root.Add("BattleHud")));
+        container.Bind<BattleUnitBuilderModel>().AsSelfAndInterfaces();
+        container.Bind<GameplayUI>().AsSelfAndInterfaces().From(new GameplayUI(root.Add("GameplayUI")));
+        container.Bind<CurrencyAnimation>().AsSelfAndInterfaces();
+        container.Bind<CurrencyAnimationController>().AsSelfAndInterfaces().With(header);
+        container.Bind<GameHudController>().AsSelfAndInterfaces();
+        container.Bind<BattleEnvironmentController>();
+        container.Bind<FoodPanelPresenter>().AsSelfAndInterfaces();
+        container.Bind<CoinsAndGemsPresenter>().AsSelfAndInterfaces().With(header).Eager();
+        container.Bind<HeaderPresenter>().AsSelfAndInterfaces().With(header).Eager();
+        container.Bind<GamePausePresenter>().AsInterfaces();
+        container.Bind<CoinCounterPresenter>().AsInterfaces();
+        container.Bind<FoodBoostPresenter>().AsInterfaces();
+        container.Bind<BattleResultPopupPresenter>().AsSelfAndInterfaces();
+        container.Bind<BattleResultPopupProvider>().As<IBattleResultPopupProvider>();
+        container.Bind<WalletSynchronizer>().AsSelfAndInterfaces();
+    }
+}

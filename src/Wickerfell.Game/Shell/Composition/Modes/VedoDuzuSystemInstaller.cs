@@ -1,0 +1,18 @@
+namespace Wickerfell.Game.Shell.Composition.Modes;
+
+/// <summary>The rules of a dungeon run.</summary>
+public sealed class VedoDuzuSystemInstaller : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<FoodGenerator>().AsSelfAndInterfaces();
+        container.Bind<BattleTriggersManager>().AsSelfAndInterfaces();
+        container.Bind<VedoDuzuBattleField>().AsSelfAndInterfaces().With(settings);
+        container.Bind<UnitBuilderViewController>().AsSelfAndInterfaces();
+        container.Bind<AmbienceController>();
+        container.Bind<VedoDuzuGame>().AsSelfAndInterfaces().Eager();
+        container.Bind<VedoDuzuMode>().AsSelfAndInterfaces().Eager();
+        container.Bind<SkillListPresenter>().AsSelfAndInterfaces().Eager();
+        container.Bind<SkillStrategyFactory>();
+    }
+}

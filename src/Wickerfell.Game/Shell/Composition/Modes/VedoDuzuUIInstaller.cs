@@ -1,0 +1,21 @@
+namespace Wickerfell.Game.Shell.Composition.Modes;
+
+/// <summary>What the player sees and presses during a dungeon run.</summary>
+public sealed class VedoDuzuUIInstaller(Node root) : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<VedoDuzuFoodProductionProvider>().AsSelfAndInterfaces();
+        container.Bind<FoodContainer>().As<IFoodContainer>();
+        container.Bind<VedoDuzuHud>().From(new VedoDuzuHud(root.Add("VedoDuzuHud")));
+        container.Bind<VedoDuzuUnitBuilderModel>().AsSelfAndInterfaces();
+        container.Bind<GameplayUI>().AsSelfAndInterfaces().From(new GameplayUI(root.Add("GameplayUI")));
+        container.Bind<DungeonEnvironmentController>();
+        container.Bind<FoodPanelPresenter>().AsSelfAndInterfaces();
+        container.Bind<CoinsAndGemsPresenter>().AsSelfAndInterfaces().With(header).Eager();
+        container.Bind<HeaderPresenter>().AsSelfAndInterfaces().With(header).Eager();
+        container.Bind<DungeonResultPopupController>();
+        container.Bind<DungeonPausePresenter>().AsInterfaces();
+        container.Bind<VedoDuzuHudController>();
+    }
+}

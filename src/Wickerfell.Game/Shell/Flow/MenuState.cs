@@ -1,0 +1,12 @@
+namespace Wickerfell.Game.Shell.Flow;
+
+/// <summary>Runs the given operations behind a loading screen and ends them by showing the main menu.</summary>
+public sealed class MenuState(IMainMenuProvider mainMenuProvider, ILoadingScreenProvider loadingProvider, SceneLoader sceneLoader)
+    : IPayloadedState<SimpleLoadingData>
+{
+    public void Enter(SimpleLoadingData data)
+    {
+        data.Operations.Enqueue(new MainMenuLoadingOperation(mainMenuProvider, sceneLoader));
+        loadingProvider.LoadAndDestroy(data.Operations, data.Type).Forget();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wickerfell.Game.Shell.Navigation;
+
+public interface IAgeLoader
+{
+    /// <param name="ageIdx">The age just entered.</param>
+    void LoadNextAge(int timelineId, int ageIdx, Action? onCompleted);
+
+    /// <inheritdoc cref="LoadNextAge"/>
+    void LoadPreviousAge(int timelineId, int ageIdx, Action? onCompleted);
+}
+
+/// <summary>Swaps the icons of the player's warriors of one age for those of the next or the one before.</summary>
+public sealed class AgeLoader(
+    ILoadingScreenProvider loadingScreenProvider,
+    LoadingOperationFactory factory,
+    IConfigRepository config,
+    IUserContainer userContainer) : IAgeLoader
+{
+    private int LastAgeIdx => config.TimelineConfigRepository.LastAgeIdx;
+
+    public void LoadNextAge(int timelineId, int ageIdx, Action? onCompleted) =>
+        ExecuteLoading((timelineId, ageIdx), ageIdx > 0 ? (timelineId, ageIdx - 1) : (timelineId - 1, LastAgeIdx), onCompleted);
+
+    public void LoadPreviousAge(int timelineId, int ageIdx, Action? onCompleted) =>
+        ExecuteLoading((timelineId, ageIdx), ageIdx < LastAgeIdx ? (timelineId, ageIdx + 1) : (timelineId + 1, 0), onCompleted);
+
+    private void ExecuteLoading((int Timeline, int Age) entered, (int Timeline, int Age) left, Action? onCompleted)
+    {
+        List<ILoadingOperation> operations = [factory.CreateWarriorIconsLoadingOperation(IconsOf(entered))];
+        if (left.Timeline >= 0 && IconsOf(left) is { Count: > 0 } oldIcons)
+        {
+            Log.Info($"DELETE ATTLASES {oldIcons.Count}");
+            operations.Add(factory.CreateWarriorIconsReleasingOperation(oldIcons));
+        }
+
+        loadingScreenProvider.Run(LoadingScreenType.Transparent, operations, onCompleted);
+    }
+
+    private List<IIconReference> IconsOf((int Timeline, int Age) place) =>
+        [.. config.TimelineConfigRepository.AgeWarriorIcons(place.Timeline, place.Age, userContainer.State.RaceState.CurrentRace)];
+}

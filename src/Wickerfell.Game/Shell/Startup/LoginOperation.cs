@@ -1,0 +1,38 @@
+namespace Wickerfell.Game.Shell.Startup;
+
+/// <summary>Opens the local save, or begins a new account when there is none to be had.</summary>
+public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommunicator communicator) : ILoadingOperation
+{
+    public string Description => "Login...";
+
+    public async Task Load(Action<float>? onProgress)
+    {
+        onProgress?.Invoke(0.3f);
+        var state = await GetAccountState();
+        onProgress?.Invoke(0.6f);
+        if (state is null)
+        {
+            state = UserAccountState.GetInitial();
+            await communicator.SaveUserState(state);
+        }
+
+        userContainer.State = state;
+        onProgress?.Invoke(1);
+    }
+
+    // A file that merely cannot be opened just now fails the start instead: it may well be a good save.
+    private async Task<UserAccountState?> GetAccountState()
+    {
+        try
+        {
+            var state = await communicator.GetUserState();
+            return state is null || state.IsValid() ? state : throw new InvalidDataException("It has no account number.");
+        }
+        catch (InvalidDataException fault)
+        {
+            communicator.SetAside();
+            Log.Warning($"The save could not be read and has been set aside. {fault.Message}");
+            return null;
+        }
+    }
+}
