@@ -71,7 +71,7 @@ public sealed class LoadingOperationFactory(
     public ILoadingOperation CreateBattleModeLoadingOperation() => new BattleModeLoadingOperation(sceneLoader, cameraService);
 
     public ILoadingOperation CreateVedoDuzuModeLoadingOperation(IDungeonModel model) =>
-        new VedoDuzuModeLoadingOperation(sceneLoader, cameraService, model, logger);
+        new VedoDuzuModeLoadingOperation(sceneLoader, cameraService, model);
 
     public ILoadingOperation CreateClearModeOperation(IGameModeCleaner cleaner) => new ClearModeOperation(cleaner, soundService);
 

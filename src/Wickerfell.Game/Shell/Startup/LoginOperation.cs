@@ -13,7 +13,8 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         if (state is null)
         {
             state = UserAccountState.GetInitial();
-            await communicator.SaveUserState(state);
+            communicator.SaveUserState(state).Forget();
+            communicator.Flush();
         }
 
         userContainer.State = state;

@@ -12,7 +12,9 @@ internal sealed class SaveFileWriter
     public Task Write(string path, string text)
     {
         Volatile.Write(ref _waiting, new Save(path, text));
-        return Jobs.Run(Flush);
+
+        // Not a job: the next frame would wait for the disk.
+        return Task.Run(Flush);
     }
 
     /// <summary>Waits for the write under way, then writes whatever is still waiting.</summary>

@@ -1,0 +1,9 @@
+namespace Wickerfell.Game.Shell.Clocks;
+
+/// <summary>Counts real seconds down from its start and stops at zero. Started with none left, it never stops.</summary>
+public sealed class SynchronizedCountdownTimer(double duration) : RealTimeTimer(duration)
+{
+    public override bool IsFinished => CurrentTime <= 0;
+
+    protected override double Advance(double elapsed) => Math.Max(0, CurrentTime - elapsed);
+}
