@@ -163,7 +163,7 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
         var now = GlobalTime.UtcNow;
         var wait = now.Date.AddDays(1) - now;
         logger.Log($"[Fortune] Ждём до 00:00 UTC ({wait.TotalMinutes:F1} минут)");
-        await Wait.Seconds((float)wait.TotalSeconds);
+        await Wait.Seconds(wait.TotalSeconds);
         logger.Log("[Fortune] Наступила 00:00 UTC — сбрасываем FortuneWheel");
         if (_isRunning)
         {

@@ -23,6 +23,12 @@ public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLog
 
     private void TryToShowNext()
     {
+        // An event that ended while it waited in the queue has no entry left to answer the request.
+        while (_orderedQueue.TryPeek(out var next) && container.ActiveEvents.GetById(next.Id) != next)
+        {
+            _orderedQueue.Dequeue();
+        }
+
         if (_orderedQueue.TryDequeue(out _currentEvent))
         {
             logger.Log($"[Showcase] Request show: {_currentEvent.Name} (ID: {_currentEvent.Id})", DebugStatus.Info);

@@ -1,0 +1,35 @@
+namespace Wickerfell.Game.LiveEvents.Entries;
+
+/// <summary>The battle pass's entry: a ring towards the next level, or "OPEN" while rewards wait. Earned points fly to it.</summary>
+public sealed class BattlePassPresenter(
+    BattlePassEvent model,
+    GameEventView view,
+    IAudioService audio,
+    IUserContainer userContainer,
+    IIAPService iapService,
+    IParticleAttractorRegistry attractors,
+    IHapticService haptics,
+    IMyLogger logger) : GameEventPresenter<BattlePassEvent>(model, view, audio, userContainer)
+{
+    protected override void Subscribe()
+    {
+        var particles = Event.Type.ToAttractableVfx();
+        attractors.Register(particles, View.Attractor);
+        Subscriptions.Add(() => attractors.TryDeregister(particles));
+        RedrawOn<float>(h => Event.OnEventTimerTick += h, h => Event.OnEventTimerTick -= h);
+        RedrawOn(h => Event.OnExpUp += h, h => Event.OnExpUp -= h);
+        RedrawOn(h => Event.OnLevelUp += h, h => Event.OnLevelUp -= h);
+        RedrawOn(h => Event.OnCycleChanged += h, h => Event.OnCycleChanged -= h);
+        RedrawOn(h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h);
+        RedrawOn<RewardItemModel>(h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h);
+    }
+
+    protected override GameEventSlotState CheckSlotState() => Event.TryGetCurrentUnclaimedRewards(out var count)
+        ? new GameEventSlotState("OPEN").WithRewardsWaiting(count)
+        : new(TimerText(Event.EventTimeLeft)) { Ring = Event.GetExpFill() };
+
+    protected override Task ShowPopup(CancellationToken dismissed) => new BattlePassPopupProvider(Audio).Show(
+        dismissed, popup => new BattlePassPopupPresenter(Event, popup, UserContainer, Audio, haptics, iapService, logger));
+
+    protected override void OnDispose() => logger.Log("BATTLE PASS PRESENTER DISPOSED", DebugStatus.Info);
+}

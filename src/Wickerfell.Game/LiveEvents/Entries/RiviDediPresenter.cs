@@ -1,0 +1,33 @@
+namespace Wickerfell.Game.LiveEvents.Entries;
+
+/// <summary>The RiviDedi's entry: "OPEN" while rewards wait, else "SALE" until it is bought and "EVOLVE" after.</summary>
+public sealed class RiviDediPresenter(
+    RiviDediEvent model,
+    GameEventView view,
+    IAudioService audio,
+    IUserContainer userContainer,
+    IIAPService iapService,
+    IConfigRepository config,
+    RiviDediIconsContainer unitIcons,
+    IMyLogger logger) : GameEventPresenter<RiviDediEvent>(model, view, audio, userContainer)
+{
+    protected override void SetupIcon() => View.SetIcon(Event.Icons.For(Race));
+
+    protected override void Subscribe()
+    {
+        Event.OnRequestClaimReward += OnClaimed;
+        Subscriptions.Add(() => Event.OnRequestClaimReward -= OnClaimed);
+        RedrawOn(h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h);
+    }
+
+    protected override GameEventSlotState CheckSlotState() => Event.TryGetCurrentUnclaimedRewards(out var count)
+        ? new GameEventSlotState("OPEN").WithRewardsWaiting(count)
+        : new(Event.IsPurchased ? "EVOLVE</style>" : "SALE</style>") { IsHidden = Event.IsAllClaimed() };
+
+    protected override Task ShowPopup(CancellationToken dismissed) => new RiviDediPopupProvider(Audio).Show(
+        dismissed, popup => new RiviDediPopupPresenter(Event, popup, UserContainer, Audio, iapService, config, unitIcons));
+
+    protected override void OnDispose() => logger.Log("RIVI DEDI PRESENTER DISPOSED", DebugStatus.Info);
+
+    private void OnClaimed(RewardItemModel reward, int row) => Redraw();
+}
