@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.ShopAndEvents.Wheel;
+
 namespace Wickerfell.Game.Config;
 
 /// <summary>All static game data: built once while loading, read-only afterwards.</summary>

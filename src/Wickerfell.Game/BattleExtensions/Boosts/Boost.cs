@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Curves;
+
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>A boost in the game data. A card's follows <see cref="Exponential"/>, a skill's <see cref="Linear"/>.</summary>

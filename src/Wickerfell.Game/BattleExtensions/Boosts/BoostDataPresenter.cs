@@ -1,3 +1,8 @@
+using System.Globalization;
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Formatting;
+
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>Shows one multiplier in a row. In the format, {0} is the boost's name and {1} its value.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Collection.Cards;
+
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>Keeps the cards' boosts in step with the owned cards and their levels.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>Keeps one boost source equal to the product of the factors of everything in a collection.</summary>

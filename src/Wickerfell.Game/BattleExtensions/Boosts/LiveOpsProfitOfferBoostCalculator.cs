@@ -1,3 +1,9 @@
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>Keeps the shop's coin boost in step with the bought profit offers.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>Keeps the skills' boosts in step with the passives of the owned skills.</summary>

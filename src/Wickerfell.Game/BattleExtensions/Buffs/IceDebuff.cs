@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.BattleExtensions.Buffs;
 
 /// <summary>Holds a warrior frozen.</summary>

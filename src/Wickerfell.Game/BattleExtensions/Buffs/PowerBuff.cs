@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Buffs;
 
 /// <summary>

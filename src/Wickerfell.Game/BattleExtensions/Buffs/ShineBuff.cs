@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Buffs;
 
 /// <summary>A stronger warrior with a glow around it.</summary>

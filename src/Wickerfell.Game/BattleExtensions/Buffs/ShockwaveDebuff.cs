@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell;
+
 namespace Wickerfell.Game.BattleExtensions.Buffs;
 
 /// <summary>Strikes the enemies around a warrior once; after that it only keeps the rings showing.</summary>

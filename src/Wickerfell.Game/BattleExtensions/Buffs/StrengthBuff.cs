@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Buffs;
 
 /// <summary>A stronger warrior that swells in size, and whose shots do too.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks;
 
 /// <summary>Draws a new daily task, or rebuilds the pending one from the save.</summary>

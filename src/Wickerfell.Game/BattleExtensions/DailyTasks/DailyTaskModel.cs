@@ -1,3 +1,10 @@
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks;
 
 /// <summary>The current daily task. Its progress lives in the saved record; its strategy sets the target.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks;
 
 /// <summary>Drives the daily-task widget for one task, and pays the reward when it is claimed.</summary>

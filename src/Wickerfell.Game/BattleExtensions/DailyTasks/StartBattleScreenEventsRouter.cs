@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks;
 
 /// <summary>Turns the start-battle screen's listener calls into plain events, for listeners that come and go.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 public readonly record struct MuzzleData(Faction Faction, int WeaponId, Vector2 Position, Vector2 Direction);

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 public enum VfxType

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Buffs;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Services.Pausing;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Ices the enemies in sight. Its countdown runs on frame time, so it goes on through a battle pause.</summary>

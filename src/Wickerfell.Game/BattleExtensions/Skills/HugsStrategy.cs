@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Sends out a pack of quick pets.</summary>

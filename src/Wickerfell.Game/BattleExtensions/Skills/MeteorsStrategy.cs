@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Rains meteors on random points of the field, one after another, until they run out or the battle stops.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Calls the player's warriors in sight off the field and pays their food back.</summary>

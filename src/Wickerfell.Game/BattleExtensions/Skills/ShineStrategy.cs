@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.BattleExtensions.Buffs;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Strengthens the player's warriors in sight for the rest of their lives.</summary>

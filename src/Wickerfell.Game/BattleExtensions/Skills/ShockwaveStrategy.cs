@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Buffs;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Makes each of the player's warriors in sight strike the enemies around it once.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Pays pet feed for every evolution and every travel, once skills are unlocked.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>The battle that skills are cast into.</summary>

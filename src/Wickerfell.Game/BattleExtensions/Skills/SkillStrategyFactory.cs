@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Builds the strategy of a skill from the services of the battle scene.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Buffs;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Waits for the player's next warrior and makes it bigger and stronger as it leaves the base.</summary>

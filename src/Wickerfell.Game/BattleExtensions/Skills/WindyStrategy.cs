@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Hurts the enemies in sight and blows them back towards their base.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Collection.Cards;
+
 namespace Wickerfell.Game.BattleExtensions.Summoning;
 
 /// <summary>Fills the card container from the save at start-up, and runs summonings into it.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.UI.Collection.Cards;
+
 namespace Wickerfell.Game.BattleExtensions.Summoning;
 
 /// <summary>The owned cards. It marks those that first reached the highest rarity, from epic upwards.</summary>

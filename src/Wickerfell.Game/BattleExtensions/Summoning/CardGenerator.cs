@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.BattleExtensions.Summoning;
 
 /// <summary>Draws card ids: a player's first draws follow a fixed list, later ones the odds of the summoning level.</summary>

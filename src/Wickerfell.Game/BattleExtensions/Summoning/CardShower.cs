@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.UI.Collection.Cards;
+
 namespace Wickerfell.Game.BattleExtensions.Summoning;
 
 /// <summary>Shows the reveal after every summoning.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Utilities;
 using static Wickerfell.Game.Shell.Constants.TutorialSteps;
 
 namespace Wickerfell.Game.BattleExtensions.Tutorial;

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Config.Campaign;
 
 /// <summary>One age: the player's warriors, base and economy while living in it.</summary>

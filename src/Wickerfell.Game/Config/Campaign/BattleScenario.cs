@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Config.Campaign;
 
 /// <summary>The enemy's waves in a battle, played in order.</summary>

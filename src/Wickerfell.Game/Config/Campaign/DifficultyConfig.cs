@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Curves;
+
 namespace Wickerfell.Game.Config.Campaign;
 
 /// <summary>How much tougher the enemy grows from timeline to timeline.</summary>

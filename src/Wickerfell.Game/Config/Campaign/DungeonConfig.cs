@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.Config.Campaign;
 
 /// <summary>One dungeon: its keys, its pictures, and the curves that give each level's rats and reward.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Config.Campaign;
 
 internal static class FactionChoice

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Config.Campaign;
 
 /// <summary>The rats' waves on one dungeon level, worked out from the dungeon's curves.</summary>

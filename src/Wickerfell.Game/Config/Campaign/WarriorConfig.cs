@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.State.Progress;
 using Layers = Wickerfell.Game.Shell.Constants.Layer;
 
 namespace Wickerfell.Game.Config.Campaign;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Shell;
 using Layers = Wickerfell.Game.Shell.Constants.Layer;
 
 namespace Wickerfell.Game.Config.Campaign;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+
 namespace Wickerfell.Game.Config.Cards;
 
 /// <summary>A card's rarity. The names are shown on screen.</summary>

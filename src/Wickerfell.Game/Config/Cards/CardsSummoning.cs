@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wickerfell.Game.Config.Cards;
 
 /// <summary>One summoning level: the draws it takes to reach it, and its odds in per cent.</summary>

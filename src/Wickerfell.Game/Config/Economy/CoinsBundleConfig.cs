@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Curves;
+
 namespace Wickerfell.Game.Config.Economy;
 
 /// <summary>Coins for gems. The amount keeps pace with the player's age and food upgrade.</summary>

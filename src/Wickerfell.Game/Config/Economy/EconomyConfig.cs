@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Curves;
+
 namespace Wickerfell.Game.Config.Economy;
 
 /// <summary>The food and the two upgrade lines of one age.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Config.Economy;
 
 /// <summary>The shop's catalogue. Icon keys name sprites of the shop atlas; view ids choose the row that shows an item.</summary>

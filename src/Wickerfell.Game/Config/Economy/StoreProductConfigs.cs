@@ -1,3 +1,6 @@
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.Config.Economy;
 
 /// <summary>Gems for money.</summary>

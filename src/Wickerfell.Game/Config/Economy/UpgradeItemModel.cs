@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Config.Economy;
 
 /// <summary>What an upgrade gives now, what its next level costs, and what it gave at level zero.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Config.Features;
 
 /// <summary>The switches of the optional features.</summary>

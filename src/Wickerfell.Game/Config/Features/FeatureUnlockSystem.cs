@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
 using static Wickerfell.Game.Shell.Constants.FeatureThresholds;
 
 namespace Wickerfell.Game.Config.Features;

@@ -1,3 +1,12 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.Config.Icons;
 
 /// <summary>Every fixed icon of the game, and the rules that choose between them.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Config.Mapping;
+using Wickerfell.Game.Services.ForcedUpdate;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.RemoteConfig;
+
 namespace Wickerfell.Game.Config.Loading;
 
 /// <summary>Gathers the seven documents, lays them over the shipped content and hands the result to the user container.</summary>

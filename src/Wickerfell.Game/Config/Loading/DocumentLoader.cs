@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Loading;
 
 /// <summary>Gets each document from the chosen source, falling back to the local copy and then to the shipped file.</summary>

@@ -1,3 +1,10 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Mapping;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.Config.Loading;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.RemoteConfig;
+
 namespace Wickerfell.Game.Config.Loading;
 
 /// <summary>Reads from the remote-configuration service. It never fails: what it cannot get is null or false.</summary>

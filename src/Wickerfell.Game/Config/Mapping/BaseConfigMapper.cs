@@ -1,3 +1,6 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>Reads the top-level entries of a document. Entry names are case-sensitive.</summary>

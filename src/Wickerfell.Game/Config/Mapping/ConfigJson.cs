@@ -1,3 +1,9 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>The reading rules of the game data. A null for a text, list or record counts as an absent key.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>A dungeon's numbers in the dungeons document. An absent or short coefficient list leaves its curve alone.</summary>

@@ -1,3 +1,11 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.Wheel;
 using static Wickerfell.Game.Shell.Constants.ConfigKeys;
 
 namespace Wickerfell.Game.Config.Mapping;

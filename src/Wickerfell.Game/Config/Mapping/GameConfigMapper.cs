@@ -1,3 +1,7 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Config.Loading;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>Turns the documents into a <see cref="GameConfig"/>, in two waves of jobs off the main thread.</summary>

@@ -1,3 +1,10 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Loading;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Logging;
 using static Wickerfell.Game.Shell.Constants.ConfigKeys;
 
 namespace Wickerfell.Game.Config.Mapping;

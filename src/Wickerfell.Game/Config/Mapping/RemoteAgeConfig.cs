@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Economy;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>An age's numbers in the ages document.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>A battle's numbers in the battles document.</summary>

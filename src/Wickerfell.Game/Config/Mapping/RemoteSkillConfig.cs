@@ -1,3 +1,6 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>A skill's drop chance and its one passive boost in the skills document.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>A warrior's numbers in the warriors document. Its weight and its weapon cannot be changed here.</summary>

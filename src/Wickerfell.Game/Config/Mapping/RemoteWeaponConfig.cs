@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Config.Mapping;
 
 /// <summary>A weapon's numbers in the weapons document.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Hands out each game mode's base data provider.</summary>

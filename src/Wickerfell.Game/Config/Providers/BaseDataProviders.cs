@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Gives a base's numbers as they are right now, with upgrades, boosts and difficulty applied.</summary>

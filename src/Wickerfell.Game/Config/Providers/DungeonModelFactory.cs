@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Hands out the live model of each saved dungeon. It has none until start-up has finished.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Gives a game mode's food numbers as they are right now, with boosts applied.</summary>

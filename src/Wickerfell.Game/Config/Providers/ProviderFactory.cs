@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Hub;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Makes a game mode's data provider on first request and keeps it.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Reloads the pictures after the player has changed race.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Hands out each game mode's weapon data provider.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Config.Providers;
 
 /// <summary>Gives a weapon's numbers as they are right now, or null for an unknown weapon.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up the battle speeds.</summary>

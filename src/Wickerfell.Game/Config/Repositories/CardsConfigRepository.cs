@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up the cards, their prices and the summoning levels.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up how hard a timeline is.</summary>

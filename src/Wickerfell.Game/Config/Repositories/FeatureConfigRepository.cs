@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up the switches and thresholds of the optional features.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up the fortune wheel's spin allowances and slots.</summary>

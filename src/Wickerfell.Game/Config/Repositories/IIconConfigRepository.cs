@@ -1,3 +1,11 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Answers the screens' icon questions. An event's <see cref="Type"/> is the class of its model.</summary>

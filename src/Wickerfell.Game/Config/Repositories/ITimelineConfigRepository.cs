@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Turns a position (timeline id from 0; age or battle index 0 to 5) into records.</summary>

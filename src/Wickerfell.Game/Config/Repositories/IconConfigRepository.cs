@@ -1,3 +1,13 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <inheritdoc/>

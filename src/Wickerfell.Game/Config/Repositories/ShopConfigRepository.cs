@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up the shop's catalogue.</summary>

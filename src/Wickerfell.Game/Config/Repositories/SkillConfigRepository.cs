@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <summary>Looks up the skills, their prices and their slots.</summary>

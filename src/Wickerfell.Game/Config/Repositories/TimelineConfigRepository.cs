@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Config.Repositories;
 
 /// <inheritdoc/>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Formatting;
+
 namespace Wickerfell.Game.Config.Skills;
 
 /// <summary>Freeze: its value is the seconds that the enemy stands still.</summary>

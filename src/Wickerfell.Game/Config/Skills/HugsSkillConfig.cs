@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell;
+
 namespace Wickerfell.Game.Config.Skills;
 
 /// <summary>Hugs: its value is the share of a light warrior's health that each pet has.</summary>

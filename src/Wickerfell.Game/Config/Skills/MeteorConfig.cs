@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Geometry;
+
 namespace Wickerfell.Game.Config.Skills;
 
 /// <summary>How a single meteor flies, looks and lands.</summary>

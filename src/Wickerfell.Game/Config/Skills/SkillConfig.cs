@@ -1,3 +1,7 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Config.Skills;
 
 /// <summary>One collectable skill. Each kind adds its own numbers, value formula and description.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Config.Skills;
 
 /// <summary>When skills and their slots open, what draws cost in pet feed, and what the first draws give.</summary>

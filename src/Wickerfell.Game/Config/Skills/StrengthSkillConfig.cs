@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wickerfell.Game.Config.Skills;
 
 /// <summary>Strength: its value is the share of health and damage that the next warrior gains.</summary>

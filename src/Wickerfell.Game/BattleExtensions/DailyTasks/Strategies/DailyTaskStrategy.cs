@@ -1,3 +1,13 @@
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 
 /// <summary>What the daily tasks watch and where they show themselves.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Economy;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 
 /// <summary>Makes the strategy for a task's kind.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Curves;
+
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 
 /// <summary>Counts the coins picked up in battles. Each battle has its own target curve, since later ones pay far more.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Config.Providers.Warriors;
 
 /// <summary>The warriors of a normal battle: the player's age against the chosen battle.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Config.Providers.Warriors;
 
 /// <summary>Gives a warrior's numbers as they are right now, with boosts and difficulty applied.</summary>

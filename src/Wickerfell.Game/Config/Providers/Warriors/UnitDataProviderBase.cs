@@ -1,3 +1,13 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.Config.Providers.Warriors;
 
 /// <summary>What a warrior's numbers are made from, in either game mode.</summary>

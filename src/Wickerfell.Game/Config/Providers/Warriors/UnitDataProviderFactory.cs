@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.Config.Providers.Warriors;
 
 /// <summary>Hands out each game mode's warrior data provider.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Config.Providers.Warriors;
 
 /// <summary>The warriors of the dungeon: the first age of the level's timeline against rats.</summary>
