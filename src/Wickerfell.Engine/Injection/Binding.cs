@@ -1,12 +1,12 @@
 namespace Wickerfell.Engine.Injection;
 
 /// <summary>How one single-instance service is made, and the contracts it is found under.</summary>
-public abstract class Binding(Type type)
+public class Binding(Type type)
 {
     internal Type Type { get; } = type;
     internal Type[] Contracts { get; private protected set; } = [type];
     internal object[] Arguments { get; private protected set; } = [];
-    internal Func<Container, object>? Source { get; private protected set; }
+    internal Func<Container, object>? Source { get; set; }
     internal bool IsEager { get; private protected set; }
     internal object? Instance { get; set; }
 

@@ -22,6 +22,9 @@ public sealed class Container(Container? parent = null) : IDisposable
         return binding;
     }
 
+    /// <summary>Offers an existing object under a contract that is known only at run time.</summary>
+    public void BindInstance(Type contract, object instance) => _bindings.Add(new Binding(contract) { Source = _ => instance });
+
     public void Install(params IEnumerable<IInstaller> installers)
     {
         foreach (var installer in installers)

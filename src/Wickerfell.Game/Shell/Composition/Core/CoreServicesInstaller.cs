@@ -14,10 +14,10 @@ public sealed class CoreServicesInstaller(Node root) : IInstaller
         container.Bind<UserContainer>().AsSelfAndInterfaces();
         container.Bind<CurrencyBank>().AsSelfAndInterfaces();
         container.Bind<CurrencyBankInitializer>().AsSelfAndInterfaces();
-        container.Bind<LocalUserStateCommunicator>().As<IUserStateCommunicator>();
+        container.Bind<LocalUserStateCommunicator>().As<IUserStateCommunicator>().With(new JsonSaveLoadStrategy());
         container.Bind<RandomService>().As<IRandomService>();
         container.Bind<CatalogueAssetProvider>().As<ICatalogueAssetProvider>();
-        container.Bind<CoroutineRunner>().AsInterfaces().From(new CoroutineRunner(root.Add("CoroutineRunner")));
+        container.Bind<CoroutineRunner>().AsInterfaces().From(new CoroutineRunner(root.Add(new Node("CoroutineRunner"))));
         container.Bind<StateFactory>();
         container.Bind<FeatureUnlockSystem>().AsSelfAndInterfaces().Eager();
         container.Bind<GameSaver>().AsSelfAndInterfaces();

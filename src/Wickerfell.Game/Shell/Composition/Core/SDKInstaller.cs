@@ -5,15 +5,15 @@ public sealed class SDKInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
-        container.Bind<LiveOpsSDKService>().AsSelfAndInterfaces().With(liveOpsSettings).Eager();
-        container.Bind<MediationAdsService>().AsSelfAndInterfaces();
+        container.Bind<LiveOpsSDKService>().AsSelfAndInterfaces().With(new LiveOpsSettings()).Eager();
+        container.Bind<MediationAdsService>().AsSelfAndInterfaces().With(new MediationHelper());
         container.Bind<ConsentService>().AsSelfAndInterfaces().Eager();
-        container.Bind<AttributionAnalyticsService>().AsSelfAndInterfaces().With(attributionSettings).Eager();
-        container.Bind<AnalyticsService>().AsSelfAndInterfaces().With(productAnalyticsObjectSettings).Eager();
+        container.Bind<AttributionAnalyticsService>().AsSelfAndInterfaces().With(new AttributionSettings()).Eager();
+        container.Bind<AnalyticsService>().AsSelfAndInterfaces().With(new ProductAnalyticsObjectSettings()).Eager();
         container.Bind<ProductAnalyticsEventSender>().AsSelfAndInterfaces().Eager();
         container.Bind<GeneralAnalyticsService>().AsSelfAndInterfaces();
         container.Bind<SocialSdkInitializer>().AsSelfAndInterfaces().Eager();
         container.Bind<BoostsTracker>().AsSelfAndInterfaces().Eager();
-        container.Bind<PushService>().AsSelfAndInterfaces().With(pushSettings).Eager();
+        container.Bind<PushService>().AsSelfAndInterfaces().With(new PushSettings()).Eager();
     }
 }

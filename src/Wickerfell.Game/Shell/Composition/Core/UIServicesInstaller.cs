@@ -14,10 +14,10 @@ public sealed class UIServicesInstaller(Node root) : IInstaller
         container.Bind<QuickBoostInfoPresenter.Factory>().Eager();
         container.Bind<BoostDataPresenter.Factory>().Eager();
         container.Bind<UINotifier>().AsSelfAndInterfaces();
-        container.Bind<Curtain>().From(new Curtain(root.Add("Curtain")));
+        container.Bind<Curtain>().From(root.Add(new Curtain(new Node("Curtain"))));
         container.Bind<AlertPopupProvider>().As<IAlertPopupProvider>();
-        container.Bind<TutorialPointersParent>().From(new TutorialPointersParent(root.Add("TutorialPointersParent")));
-        container.Bind<UIFactory>().AsSelfAndInterfaces().From(new UIFactory(root.Add("UIFactory")));
+        container.Bind<TutorialPointersParent>().From(root.Add(new TutorialPointersParent(new Node("TutorialPointersParent"))));
+        container.Bind<UIFactory>().AsSelfAndInterfaces();
         container.Bind<TutorialManager>().AsSelfAndInterfaces();
         container.Bind<ShopProvider>().As<IShopProvider>();
         container.Bind<MiniShopProvider>().AsInterfaces().Eager();
@@ -50,7 +50,7 @@ public sealed class UIServicesInstaller(Node root) : IInstaller
         container.Bind<DungeonPresenter.Factory>().Eager();
         container.Bind<DungeonsScreenPresenter>().AsSelfAndInterfaces();
         container.Bind<DungeonsScreenProvider>().AsInterfaces();
-        container.Bind<CardAppearanceScreenProvider>().As<ICardAppearanceScreenProvider>().With(cardAppearancePopupSettings);
+        container.Bind<CardAppearanceScreenProvider>().As<ICardAppearanceScreenProvider>().With(new CardAppearancePopupSettings());
         container.Bind<ParticleAttractorRegistry>().AsSelfAndInterfaces();
         container.Bind<SkipBattlePopupProvider>().As<ISkipBattlePopupProvider>().Eager();
         container.Bind<SkipBattlePopupPresenter>().AsSelfAndInterfaces().Eager();

@@ -8,11 +8,10 @@ public sealed class BattleSystemInstaller : IInstaller
         container.Bind<FoodGenerator>().AsSelfAndInterfaces();
         container.Bind<CoinCounter>().AsSelfAndInterfaces();
         container.Bind<BattleTriggersManager>().AsSelfAndInterfaces();
-        container.Bind<BattleField>().AsSelfAndInterfaces().With(battleFieldSettings);
+        container.Bind<BattleField>().AsSelfAndInterfaces().With(new BattleFieldSettings(GameMode.Battle));
         container.Bind<UnitBuilderViewController>().AsSelfAndInterfaces();
-        container.Bind<GameSoundController>();
         container.Bind<AmbienceController>();
-        container.Bind<Game>().AsSelfAndInterfaces().Eager();
+        container.Bind<Battle.Modes.Game>().AsSelfAndInterfaces().Eager();
         container.Bind<BattleResultPopupController>();
         container.Bind<BattleMode>().AsSelfAndInterfaces().Eager();
         container.Bind<AgeProgressResetHandler>().AsInterfaces();

@@ -5,12 +5,13 @@ public sealed class BattleUIInstaller(Node root) : IInstaller
 {
     public void InstallBindings(Container container)
     {
+        var header = root.Add(new Header(new Node("Header")));
         container.Bind<BattleFoodProductionProvider>().AsSelfAndInterfaces();
         container.Bind<FoodContainer>().As<IFoodContainer>();
         container.Bind<FoodBoostService>().AsSelfAndInterfaces();
-        container.Bind<BattleHud>().From(new BattleHud(root.Add("BattleHud")));
+        container.Bind<BattleHud>().From(root.Add(new BattleHud(new Node("BattleHud"))));
         container.Bind<BattleUnitBuilderModel>().AsSelfAndInterfaces();
-        container.Bind<GameplayUI>().AsSelfAndInterfaces().From(new GameplayUI(root.Add("GameplayUI")));
+        container.Bind<GameplayUI>().AsSelfAndInterfaces().From(root.Add(new GameplayUI(new Node("GameplayUI"))));
         container.Bind<CurrencyAnimation>().AsSelfAndInterfaces();
         container.Bind<CurrencyAnimationController>().AsSelfAndInterfaces().With(header);
         container.Bind<GameHudController>().AsSelfAndInterfaces();

@@ -7,7 +7,7 @@ public sealed class VedoDuzuSystemInstaller : IInstaller
     {
         container.Bind<FoodGenerator>().AsSelfAndInterfaces();
         container.Bind<BattleTriggersManager>().AsSelfAndInterfaces();
-        container.Bind<VedoDuzuBattleField>().AsSelfAndInterfaces().With(settings);
+        container.Bind<VedoDuzuBattleField>().AsSelfAndInterfaces().With(new BattleFieldSettings(GameMode.VedoDuzu));
         container.Bind<UnitBuilderViewController>().AsSelfAndInterfaces();
         container.Bind<AmbienceController>();
         container.Bind<VedoDuzuGame>().AsSelfAndInterfaces().Eager();

@@ -5,11 +5,12 @@ public sealed class VedoDuzuUIInstaller(Node root) : IInstaller
 {
     public void InstallBindings(Container container)
     {
+        var header = root.Add(new Header(new Node("Header")));
         container.Bind<VedoDuzuFoodProductionProvider>().AsSelfAndInterfaces();
         container.Bind<FoodContainer>().As<IFoodContainer>();
-        container.Bind<VedoDuzuHud>().From(new VedoDuzuHud(root.Add("VedoDuzuHud")));
+        container.Bind<VedoDuzuHud>().From(root.Add(new VedoDuzuHud(new Node("VedoDuzuHud"))));
         container.Bind<VedoDuzuUnitBuilderModel>().AsSelfAndInterfaces();
-        container.Bind<GameplayUI>().AsSelfAndInterfaces().From(new GameplayUI(root.Add("GameplayUI")));
+        container.Bind<GameplayUI>().AsSelfAndInterfaces().From(root.Add(new GameplayUI(new Node("GameplayUI"))));
         container.Bind<DungeonEnvironmentController>();
         container.Bind<FoodPanelPresenter>().AsSelfAndInterfaces();
         container.Bind<CoinsAndGemsPresenter>().AsSelfAndInterfaces().With(header).Eager();

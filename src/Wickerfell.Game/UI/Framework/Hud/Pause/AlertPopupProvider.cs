@@ -5,7 +5,7 @@ public sealed class AlertPopupProvider(IAudioService audioService) : LocalAssetL
 {
     public async Task<Disposable<AlertPopup>> Load()
     {
-        var popup = await LoadDisposable<AlertPopup>("AlertPopup", null);
+        var popup = await LoadDisposable<AlertPopup>("AlertPopup");
         popup.Value.Construct(audioService);
         return popup;
     }

@@ -1,0 +1,81 @@
+namespace Wickerfell.Game.Shell;
+
+/// <summary>The composition root: puts the game together on a host and sets it going. It ends with the host.</summary>
+public sealed class WickerfellGame
+{
+    private readonly SceneManager _scenes;
+
+    private WickerfellGame(SceneManager scenes) => _scenes = scenes;
+
+    /// <summary>The services that live for the whole run.</summary>
+    public Container Core { get; } = new();
+
+    /// <summary>The services of the loaded game mode, a child of <see cref="Core"/>; null while modes are being swapped.</summary>
+    public Container? Mode =>
+        (_scenes.Find(Constants.Scenes.BATTLE_MODE) ?? _scenes.Find(Constants.Scenes.VEDO_DUZU_MODE))
+        ?.GetRoot<SceneContext>()?.Container;
+
+    public static WickerfellGame Start(GameHost host, GameOptions options)
+    {
+        host.MakeCurrent();
+        new GameModeSettings(IsCheatEnabled: options.Cheats, ConfigSource: options.ConfigSource).Register();
+        RegisterAssets(host.Assets);
+
+        var platform = LocalPlatform.Current;
+        platform.Overlays = new PlatformOverlays();
+        options.AdjustPlatform?.Invoke(platform);
+
+        var game = new WickerfellGame(host.Scenes);
+        game.RegisterScenes();
+        game.StartCore(platform);
+        return game;
+    }
+
+    public static void RegisterAssets(AssetCatalogue assets)
+    {
+        assets.RegisterTemplates(typeof(WickerfellGame).Assembly);
+        BattleTemplates.Register(assets);
+    }
+
+    private void StartCore(LocalPlatform platform)
+    {
+        var root = _scenes.Persistent.Add(new SceneContext(new Node("Core"), Core)).Node;
+        Core.Install(
+            new CoreServicesInstaller(root),
+            new PlatformInstaller(platform),
+            new ConfigServicesInstaller(),
+            new AudioCameraServicesInstaller(),
+            new DataProvidersInstaller(),
+            new ResourcesContainersInstaller(),
+            new SDKInstaller(),
+            new GameplayServicesInstaller(),
+            new UIServicesInstaller(root),
+            new DataPresentersInstaller(),
+            new FeaturesInstaller(),
+            new TrackersInstaller(),
+            new LocalTrackersInstaller(),
+            new GameStateMachineInstaller());
+        Core.Start();
+    }
+
+    private void RegisterScenes()
+    {
+        // The start-up scene is only a floor to stand on until the first game mode has loaded.
+        _scenes.Register(Constants.Scenes.STARTUP, _ => { });
+        RegisterMode(Constants.Scenes.BATTLE_MODE, root =>
+            [new BattleSystemInstaller(), new BattleUIInstaller(root), new FactoriesInstaller(), new LocalCoreSystemInstaller()]);
+        RegisterMode(Constants.Scenes.VEDO_DUZU_MODE, root =>
+            [new VedoDuzuSystemInstaller(), new VedoDuzuUIInstaller(root), new FactoriesInstaller()]);
+    }
+
+    private void RegisterMode(string name, Func<Node, IInstaller[]> installers) => _scenes.Register(name, scene =>
+    {
+        var container = new Container(Core);
+        var root = scene.Add(new SceneContext(new Node("Context"), container)).Node;
+        container.Install(installers(scene.Root));
+        container.Instantiate<GameKernel>(root);
+        container.Instantiate<BattleListenerComposite>(root);
+        container.Instantiate<UIListenerComposite>(root);
+        container.Start();
+    });
+}
