@@ -10,3 +10,4 @@ global using Wickerfell.Engine.Tasks;
 global using Wickerfell.Engine.Text;
 global using Wickerfell.Engine.Tweening;
 global using Wickerfell.Engine.UI;
+global using Wickerfell.Game.UI.Theming;

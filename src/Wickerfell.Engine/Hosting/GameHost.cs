@@ -4,6 +4,7 @@ using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Scenes;
 using Wickerfell.Engine.Tasks;
 using Wickerfell.Engine.Tweening;
+using Wickerfell.Engine.UI;
 
 namespace Wickerfell.Engine.Hosting;
 

@@ -2,6 +2,7 @@ using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Geometry;
 using Wickerfell.Engine.Hosting;
 using Wickerfell.Engine.Scenes;
+using Wickerfell.Engine.UI;
 
 namespace Wickerfell.Engine.Tweening;
 

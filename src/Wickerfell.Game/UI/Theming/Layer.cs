@@ -1,0 +1,19 @@
+namespace Wickerfell.Game.UI.Theming;
+
+/// <summary>The sort orders of the game's canvases, from back to front.</summary>
+public static class Layer
+{
+    public const int Backdrop = -100;
+    public const int Hud = 100;
+    public const int Curtain = 200;
+    public const int TabFrame = 300;
+    public const int Screen = 400;
+    public const int Menu = 500;
+    public const int Header = 510;
+    public const int Popup = 600;
+    public const int Rewards = 700;
+    public const int Pointer = 750;
+    public const int Travel = 800;
+    public const int Loading = 900;
+    public const int Platform = 1000;
+}
