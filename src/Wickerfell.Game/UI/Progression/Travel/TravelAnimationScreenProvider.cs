@@ -1,0 +1,3 @@
+namespace Wickerfell.Game.UI.Progression.Travel;
+
+public sealed class TravelAnimationScreenProvider() : ScreenProvider<TravelAnimationScreen>(TravelAnimationScreen.Key);
