@@ -13,11 +13,9 @@ public sealed class VedoDuzuMode(
     LoadingOperationFactory operations,
     IAnalyticsEventSender sender) : GameModeBase(stateMachine, factoriesHolder, gameManager), IAllEnemiesDefeatedHandler
 {
-    public const string Scene = "VedoDuzuMode";
-
     private IDungeonModel? _dungeonModel;
 
-    public override string SceneName => Scene;
+    public override string SceneName => Constants.Scenes.VEDO_DUZU_MODE;
 
     private IDungeonModel Model => _dungeonModel ?? throw new InvalidOperationException("The dungeon has not been initialized.");
 

@@ -9,9 +9,9 @@ public sealed class VedoDuzuModeLoadingOperation(
     public async Task Load(Action<float>? onProgress)
     {
         onProgress?.Invoke(0.5f);
-        var scene = await sceneLoader.LoadSceneAsync(VedoDuzuMode.Scene);
+        var container = await sceneLoader.LoadGameMode(Constants.Scenes.VEDO_DUZU_MODE);
         onProgress?.Invoke(0.7f);
-        var mode = scene.GetRoot<SceneContext>().Container.Resolve<VedoDuzuMode>();
+        var mode = container.Resolve<VedoDuzuMode>();
         onProgress?.Invoke(0.8f);
         await mode.Initialize(model, DungeonScenarioGenerator.Generate(CreateTree(model)));
         onProgress?.Invoke(0.9f);

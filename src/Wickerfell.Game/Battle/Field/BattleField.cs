@@ -41,13 +41,18 @@ public sealed class BattleField : BattleFieldBase
 
     public void Init()
     {
-        InitSides(RaceState.CurrentRace.OppositeRace());
-        _coinSpawner.Init(_coinCounterView.CoinIconHolderPosition);
+        TakeSides();
+        RaceState.Changed += TakeSides;
+        _coinSpawner.Init(_coinCounterView.CoinIconHolderPosition * Camera.UnitsPerPixel);
         SetSpeedFactor(1);
         _battlePassEarner.SubscribeBatleField(this);
     }
 
-    public void Dispose() => _battlePassEarner.UnSubscribeBattleField(this);
+    public void Dispose()
+    {
+        RaceState.Changed -= TakeSides;
+        _battlePassEarner.UnSubscribeBattleField(this);
+    }
 
     public override void StartBattle()
     {
@@ -81,4 +86,6 @@ public sealed class BattleField : BattleFieldBase
     }
 
     protected override void OnBaseFalling(Faction faction) => (faction == Faction.Enemy ? Enemies : Players).KillUnits();
+
+    private void TakeSides() => InitSides(RaceState.CurrentRace.OppositeRace());
 }

@@ -15,11 +15,9 @@ public sealed class BattleMode(
     BattleResultPopupController resultPopupController,
     IMyLogger logger) : GameModeBase(stateMachine, factoriesHolder, gameManager), IStartGameListener, IResetable, IDisposable
 {
-    public const string Scene = "BattleMode";
-
     private const int LastBattleIdx = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
 
-    public override string SceneName => Scene;
+    public override string SceneName => Constants.Scenes.BATTLE_MODE;
 
     public Task Initialize()
     {

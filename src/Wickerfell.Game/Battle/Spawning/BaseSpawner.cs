@@ -14,7 +14,11 @@ public sealed class BaseSpawner(
 
     public Base? Base { get; private set; }
 
-    public void Init(SpawnContext spawnContext, Vector2 position) => (_spawnContext, _position) = (spawnContext, position);
+    public void Init(SpawnContext spawnContext, Vector2 position)
+    {
+        (_spawnContext, _position) = (spawnContext, position);
+        Base?.FlyColours(spawnContext.Race);
+    }
 
     /// <summary>Replaces the base with a whole one that suits the current age or battle.</summary>
     public async Task UpdateState()
@@ -31,7 +35,7 @@ public sealed class BaseSpawner(
             logger.Log($"UPDATE BASE DATA {_spawnContext.Faction}");
             RemoveBase();
             Base = await baseFactory.GetAsync(_spawnContext);
-            Base.PrepareIntro(baseEventHandler, _position, _spawnContext.Faction);
+            Base.PrepareIntro(baseEventHandler, _position, _spawnContext.Race);
             Base.Reset();
         }
         finally

@@ -12,6 +12,9 @@ public sealed class UnitFactory(
     IRandomService random, ISoundService soundService, IUnitDataProviderFactory dataProviders, IAudioService audioService)
     : GameObjectFactory, IUnitFactory
 {
+    /// <summary>How far beyond its reach a warrior notices enemies.</summary>
+    private const float AggroMargin = 1f;
+
     private readonly Pools<(SpawnContext, UnitType), UnitBase> _unitsPools = new();
 
     public async Task<UnitBase> GetAsync(UnitType type, SpawnContext context)
@@ -37,7 +40,7 @@ public sealed class UnitFactory(
     {
         var unit = await CreateGameObjectInstanceAsync<UnitBase>(data.PrefabKey);
         unit.OriginFactory = this;
-        unit.AggroDetection.Construct(data.AggroLayer);
+        unit.AggroDetection.Construct(data.AggroLayer, data.AttackDistance + AggroMargin);
         unit.AttackDetection.Construct(data.AttackLayer, data.AttackDistance);
         unit.Attack.Construct(data.WeaponData, context, soundService, audioService.GetMixerGroup(AudioService.SFX_VOLUME));
         unit.Health.Construct(data.Health, context.Faction);

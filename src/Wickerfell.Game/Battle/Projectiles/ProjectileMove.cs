@@ -1,0 +1,46 @@
+namespace Wickerfell.Game.Battle.Projectiles;
+
+/// <summary>Flies a node, drawn pointing up, along a curve that follows its target until the target dies.</summary>
+public sealed class ProjectileMove(Node transform)
+{
+    private TrajectoryCalculator _trajectory = TrajectoryCalculator.For(TrajectoryType.Ballistic);
+    private ITarget? _target;
+    private Vector2 _startPosition;
+    private Vector2 _lastTargetPosition;
+    private float _warp;
+    private float _speed;
+    private float _t;
+
+    /// <summary>Stays true for one step at the end of the curve, which gives a projectile there the time to touch its target.</summary>
+    public bool IsMoving { get; private set; }
+
+    public float DefaultSpeed { get; private set; }
+
+    public Vector2 TargetPosition => _target is { IsActive: true } ? _lastTargetPosition = _target.Transform.Position : _lastTargetPosition;
+
+    public void Construct(float speed, float warp) => (DefaultSpeed, _speed, _warp) = (speed, speed, warp);
+
+    /// <param name="aim">Where the target stood when the shot was fired.</param>
+    public void PrepareIntro(ITarget target, Vector2 start, Vector2 aim, TrajectoryType trajectory)
+    {
+        (_target, _startPosition, _lastTargetPosition, _t) = (target, start, aim, 0);
+        _trajectory = _trajectory.Type == trajectory ? _trajectory : TrajectoryCalculator.For(trajectory);
+        transform.Scale = new(aim.X < start.X ? -1 : 1, 1);
+        Move(0);
+    }
+
+    public void ChangeSpeed(float speed) => _speed = speed;
+
+    public void Move(float deltaTime)
+    {
+        _trajectory.UpdateTrajectory(_startPosition, TargetPosition, _warp);
+        var length = _trajectory.GetTrajectoryLength();
+        IsMoving = _t < 1;
+        _t = length > 0 ? MathX.Clamp01(_t + deltaTime * _speed / length) : 1;
+        transform.Position = _trajectory.GetPoint(_t);
+        if (_t < 1)
+        {
+            transform.Rotation = _trajectory.GetTangent(_t).Angle() - 90;
+        }
+    }
+}
