@@ -1,3 +1,5 @@
+using Wickerfell.Platform;
+
 namespace Wickerfell.Game.Shell;
 
 /// <summary>How one run of the game differs from the shipped one.</summary>

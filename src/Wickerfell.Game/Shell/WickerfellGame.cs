@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Composition;
+using Wickerfell.Game.Shell.Composition.Core;
+using Wickerfell.Game.Shell.Composition.Modes;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Platform;
+
 namespace Wickerfell.Game.Shell;
 
 /// <summary>The composition root: puts the game together on a host and sets it going. It ends with the host.</summary>

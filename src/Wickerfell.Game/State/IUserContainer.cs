@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config;
+using Wickerfell.Game.State.Handlers;
+
 namespace Wickerfell.Game.State;
 
 /// <summary>The one way to the player's data and the loaded configuration.</summary>

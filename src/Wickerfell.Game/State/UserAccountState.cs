@@ -1,3 +1,12 @@
+using Wickerfell.Game.State.Activity;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Legacy;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Game.State.Settings;
 using static Wickerfell.Game.State.UserAccountStateInitializer;
 
 namespace Wickerfell.Game.State;

@@ -1,3 +1,14 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Activity;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Legacy;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Game.State.Settings;
+
 namespace Wickerfell.Game.State;
 
 /// <summary>The starting value of every part of an account. Each call makes fresh objects.</summary>

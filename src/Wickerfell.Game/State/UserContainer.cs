@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config;
+using Wickerfell.Game.State.Handlers;
+
 namespace Wickerfell.Game.State;
 
 /// <summary>Owns the live account and configuration for the whole run, and the handlers that change the account.</summary>

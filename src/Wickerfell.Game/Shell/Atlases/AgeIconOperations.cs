@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 public sealed class AgeIconsLoadingOperation(

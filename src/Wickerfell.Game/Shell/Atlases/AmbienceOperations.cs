@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 /// <summary>Loads ambience clips. A key counts each time it occurs, because it is released each time it occurs.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 /// <summary>What an icon operation logs at its start, for each icon or atlas, and at its end.</summary>

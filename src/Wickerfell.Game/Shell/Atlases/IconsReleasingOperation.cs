@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 /// <summary>Gives atlases back to the registry. An atlas leaves the container only with its last count.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 /// <summary>Loads the whole of the shop's atlas.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 /// <summary>The icons and sounds that belong to a place in the campaign.</summary>

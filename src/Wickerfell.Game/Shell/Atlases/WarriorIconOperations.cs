@@ -1,3 +1,10 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Shell.Atlases;
 
 public sealed class WarriorIconsLoadingOperation(

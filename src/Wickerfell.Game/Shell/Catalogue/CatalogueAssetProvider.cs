@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Catalogue;
 
 public interface ICatalogueAssetProvider : ILoadingOperation

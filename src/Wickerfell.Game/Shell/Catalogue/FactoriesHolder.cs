@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Shell.Catalogue;
 
 public interface IFactoriesHolder

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Modes;
+
 namespace Wickerfell.Game.Shell.Catalogue;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Wickerfell.Platform.Device;
 
 namespace Wickerfell.Game.Shell.Clocks;
 

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Clocks;
 
 /// <summary>Backs <see cref="GlobalTime"/>, and records the server's time beside the device's at each start.</summary>

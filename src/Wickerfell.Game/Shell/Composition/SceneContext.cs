@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Injection;
+
 namespace Wickerfell.Game.Shell.Composition;
 
 /// <summary>Ties a container to a scene: when the scene goes, the container is disposed.</summary>

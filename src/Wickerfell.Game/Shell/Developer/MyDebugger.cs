@@ -1,3 +1,10 @@
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Collection.Skills;
+
 namespace Wickerfell.Game.Shell.Developer;
 
 /// <summary>Shortcuts for a developer at a breakpoint: have the core container instantiate one.</summary>
@@ -9,7 +16,7 @@ public sealed class MyDebugger(
     IUserContainer userContainer,
     ILiveOpsSDKService liveOps)
 {
-    public void CalculateCameraSize() => cameraService.CalculateCameraSize();
+    public void CalculateCameraSize() => cameraService.CalculateSize();
     public void AddSkillsPetFeed() => bank.Add(new CurrencyData(CurrencyType.SkillsPetFeed, 100));
     public void AddWeeklyPoint() => bank.Add(new CurrencyData(CurrencyType.WeeklyPoint, 10));
     public void AddBpPoint() => bank.Add(new CurrencyData(CurrencyType.BPPoint, 10));

@@ -1,3 +1,5 @@
+using Wickerfell.Platform;
+
 namespace Wickerfell.Game.Shell.Developer;
 
 public static class OpenEmailAppUtill

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>A normal battle is under way.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>A dungeon run is under way. Entering runs the operations that swap the battle mode for the dungeon.</summary>

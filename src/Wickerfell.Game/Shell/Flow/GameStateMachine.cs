@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Injection;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>Holds the nine states of the game and starts it by entering the first.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>Hides the main menu on the way into a dungeon.</summary>

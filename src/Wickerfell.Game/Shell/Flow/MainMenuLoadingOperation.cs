@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>Shows the main menu. The first time, it also takes the start-up scene away.</summary>

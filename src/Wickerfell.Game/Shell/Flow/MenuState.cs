@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>Runs the given operations behind a loading screen and ends them by showing the main menu.</summary>

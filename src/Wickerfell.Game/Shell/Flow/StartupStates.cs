@@ -1,3 +1,9 @@
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Storage;
 using Operations = System.Collections.Generic.Queue<Wickerfell.Game.Shell.Loading.ILoadingOperation>;
 
 namespace Wickerfell.Game.Shell.Flow;

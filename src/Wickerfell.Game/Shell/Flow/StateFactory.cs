@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Injection;
+
 namespace Wickerfell.Game.Shell.Flow;
 
 /// <summary>Fetches the states late, since they and the machine need each other.</summary>

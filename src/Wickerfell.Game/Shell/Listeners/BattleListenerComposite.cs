@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Shell.Listeners;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Hub;
+
 namespace Wickerfell.Game.Shell.Listeners;
 
 /// <summary>Ticks the battle logic of a game-mode scene, but only while a battle is played and not paused.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Shell.Listeners;
 
 /// <summary>Marks whatever wants to hear from the battle hub.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.Shell.Listeners;
 
 /// <summary>Hands the events of one type of screen to those of its listeners that follow exactly that type.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.Shell.Listeners;
 
 /// <summary>The screen notifier's one listener: while its game-mode scene lives, it passes every screen event on.</summary>

@@ -1,3 +1,20 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Loading;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Atlases;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
+
 namespace Wickerfell.Game.Shell.Loading;
 
 /// <summary>The one place where loading operations are made, each with just the services it uses.</summary>

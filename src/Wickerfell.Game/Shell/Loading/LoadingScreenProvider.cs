@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.Shell.Loading;
 
 /// <summary>Gives each run a screen of its own. A run that fails leaves its screen up, naming the step that failed.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Cards;
+
 namespace Wickerfell.Game.Shell.Mapping;
 
 /// <summary>The colour of each card rarity.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Shell.Mapping;
 
 /// <summary>Live-operations items with amounts as amounts of the game's currencies.</summary>

@@ -1,4 +1,9 @@
 using System.Text.RegularExpressions;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Attractors;
 
 namespace Wickerfell.Game.Shell.Mapping;
 

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Shell.Mapping;
 
 /// <summary>The live-operations enumerations as the game's own. A value the game does not know gets a harmless one.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Shell.Mapping;
 
 public static class ProductAnalyticsParamsExtensions

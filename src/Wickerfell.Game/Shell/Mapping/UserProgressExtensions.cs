@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Shell.Mapping;
 
 public static class UserProgressExtensions

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 /// <summary>Adds the scene of the normal battle and prepares its field.</summary>

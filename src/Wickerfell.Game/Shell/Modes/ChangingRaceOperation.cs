@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 /// <summary>A step that only shows its text.</summary>

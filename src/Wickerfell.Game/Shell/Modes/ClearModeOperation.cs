@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 /// <summary>Lets the last moments of a battle play out, then removes everything its factories made.</summary>

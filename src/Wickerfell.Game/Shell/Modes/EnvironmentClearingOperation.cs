@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 /// <summary>Drops the landscapes made so far.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Composition;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 public enum LoadSceneMode

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 /// <summary>Takes a game mode's scene away, and its container with it.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Atlases;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 public interface IAgeLoader

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 public interface IAgeNavigator

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 /// <summary>Coins belong to an age: evolving or travelling takes them away.</summary>

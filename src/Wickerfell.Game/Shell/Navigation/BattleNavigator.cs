@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 public interface IBattleNavigator

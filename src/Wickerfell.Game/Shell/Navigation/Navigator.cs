@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Handlers;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 /// <summary>The base of the navigators: they follow the saved position from the last initialization phase on.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Atlases;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 public interface ITimelineLoader

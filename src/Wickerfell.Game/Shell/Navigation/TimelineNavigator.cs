@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Navigation;
 
 public interface ITimelineNavigator

@@ -1,3 +1,9 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Storage;
+
 namespace Wickerfell.Game.Shell.Saving;
 
 /// <summary>Saves on request, every five minutes, when a battle stops and, waiting for the disk, when the game ends.</summary>

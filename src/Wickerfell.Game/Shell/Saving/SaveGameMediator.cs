@@ -1,3 +1,5 @@
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Shell.Saving;
 
 /// <summary>Lets code that owns no persisted state ask for a save.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Modes;
+
 namespace Wickerfell.Game.Shell.Screens;
 
 /// <summary>The base of screen and popup providers: instantiates a template, by default into the scene "UI".</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.Shell.Startup;
 
 /// <summary>Gives every configured dungeon a saved record, and drops the records of dungeons that are gone.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Loading;
+
 namespace Wickerfell.Game.Shell.Startup;
 
 /// <summary>The start-up step that runs the initialization phases.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Storage;
+
 namespace Wickerfell.Game.Shell.Startup;
 
 /// <summary>Opens the local save, or begins a new account when there is none to be had.</summary>

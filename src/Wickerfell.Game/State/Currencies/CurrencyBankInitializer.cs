@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+
 namespace Wickerfell.Game.State.Currencies;
 
 /// <summary>Fills the bank with the account's cells in the first initialization phase.</summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Wickerfell.Game.UI.Framework.Currencies;
 
 namespace Wickerfell.Game.State.Currencies;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.State.Currencies;
 
 public enum CurrencyType

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.State.Dungeons;
 
 public enum DungeonType

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.State.Dungeons;
 
 /// <summary>Keeps the saved dungeons in line with the configured ones, and refills their keys and advert views.</summary>

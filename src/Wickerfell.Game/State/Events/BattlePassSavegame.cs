@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The progress of a battle pass along its free and paid tracks.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>A timed offer and how often the player has taken it.</summary>

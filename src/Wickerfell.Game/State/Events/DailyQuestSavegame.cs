@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The progress of a daily quest: today's tasks and the week's rewards.</summary>

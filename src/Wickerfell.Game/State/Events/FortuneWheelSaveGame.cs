@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The spins and slots of a fortune wheel. A next-spin time of the smallest date means none is pending.</summary>

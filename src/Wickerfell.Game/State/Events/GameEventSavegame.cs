@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Purchases;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>One live event. Of the five records of progress, only that of its <see cref="EventType"/> is set.</summary>

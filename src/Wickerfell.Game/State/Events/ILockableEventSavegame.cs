@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>The saved part of an event that opens at some point of the player's progress.</summary>

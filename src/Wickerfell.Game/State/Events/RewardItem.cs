@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>An amount of one catalogue item that an event holds for the player.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Events;
 
 /// <summary>A reward and the place in the campaign that unlocks it.</summary>

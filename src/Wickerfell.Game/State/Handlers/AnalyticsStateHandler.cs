@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Activity;
+
 namespace Wickerfell.Game.State.Handlers;
 
 public interface IAnalyticsStateHandler

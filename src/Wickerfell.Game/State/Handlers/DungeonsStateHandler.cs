@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.State.Handlers;
 
 public interface IDungeonsStateHandler

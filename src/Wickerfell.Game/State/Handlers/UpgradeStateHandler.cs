@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.State.Handlers;
 
 public interface IUpgradeStateHandler

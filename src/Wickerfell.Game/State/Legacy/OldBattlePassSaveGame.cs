@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Wickerfell.Game.Shell.Formatting;
 
 namespace Wickerfell.Game.State.Legacy;
 

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.State.Migrations;
 
 /// <summary>What carrying either legacy pass into its live event takes: the claimed rewards and the purchase.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Purchases;
+
 namespace Wickerfell.Game.State.Migrations;
 
 /// <summary>Version 1.4.0 added the gem packs.</summary>

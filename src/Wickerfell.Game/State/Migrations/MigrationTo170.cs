@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.State.Migrations;
 
 /// <summary>Version 1.7.0 moved the coins and gems into currency cells.</summary>

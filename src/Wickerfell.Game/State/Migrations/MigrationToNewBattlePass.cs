@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Legacy;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.State.Migrations;
 
 /// <summary>Carries the legacy battle pass into a freshly built battle-pass event.</summary>

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Shell;
 
 namespace Wickerfell.Game.State.Progress;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.State.Purchases;
 
 public sealed class BoughtIAP

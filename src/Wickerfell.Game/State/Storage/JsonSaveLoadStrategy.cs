@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Wickerfell.Game.State.Migrations;
 
 namespace Wickerfell.Game.State.Storage;
 

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Services.Haptics;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>Sound, vibration and the battle's camera.</summary>

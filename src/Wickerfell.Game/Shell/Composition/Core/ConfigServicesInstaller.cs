@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Repositories;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The way to the game's configuration.</summary>

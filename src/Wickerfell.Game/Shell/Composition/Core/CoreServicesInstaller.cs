@@ -1,3 +1,22 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.Monetization.GemPacks;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.ForcedUpdate;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Flow;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Storage;
+using Wickerfell.Game.UI.Framework.Notifications;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The services that everything else stands on: the account, assets, saving and purchases.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
+using Wickerfell.Game.UI.ShopAndEvents.Rows;
+using Wickerfell.Game.UI.ShopAndEvents.Shops;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The shop, and the factories of the rows in the shop and upgrade lists.</summary>

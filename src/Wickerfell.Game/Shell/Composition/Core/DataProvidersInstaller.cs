@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Config.Providers.Warriors;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>What turns the configuration into the numbers of a battle.</summary>

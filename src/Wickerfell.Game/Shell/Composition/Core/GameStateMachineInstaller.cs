@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Flow;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The game's states. Installed last, because the machine sets the game going as it initializes.</summary>

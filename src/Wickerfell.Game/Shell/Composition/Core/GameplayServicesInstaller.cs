@@ -1,3 +1,33 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.LiveEvents.Entries;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Pending;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.LiveEvents.Scheduling;
+using Wickerfell.Game.LiveEvents.Showcase;
+using Wickerfell.Game.LiveEvents.Tracking;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Monetization.Speed;
+using Wickerfell.Game.Services.Analytics.Reports;
+using Wickerfell.Game.Services.Pausing;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Progression.Upgrades;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The battle hub, progression, navigation and the live events.</summary>

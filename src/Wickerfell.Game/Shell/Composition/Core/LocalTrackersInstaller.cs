@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Services.Analytics.Attribution;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The reporter of campaign progress.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Platform;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The outside world, each service under its contract.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Icons;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The holders of loaded icons and ambience.</summary>

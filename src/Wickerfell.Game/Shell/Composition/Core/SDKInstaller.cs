@@ -1,3 +1,13 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Services.Analytics.Attribution;
+using Wickerfell.Game.Services.Analytics.General;
+using Wickerfell.Game.Services.Analytics.Product;
+using Wickerfell.Game.Services.Analytics.Reports;
+using Wickerfell.Game.Services.Consent;
+using Wickerfell.Game.Services.Push;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The game's side of the outside services: live operations, adverts, consent, analytics and push.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Analytics.Reports;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The reporters of payments, adverts and engagement.</summary>

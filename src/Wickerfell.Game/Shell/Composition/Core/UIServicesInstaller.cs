@@ -1,3 +1,24 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Hud.Pause;
+using Wickerfell.Game.UI.Framework.Menu;
+using Wickerfell.Game.UI.Framework.Menu.State;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Progression.Rating;
+using Wickerfell.Game.UI.Progression.Settings;
+using Wickerfell.Game.UI.Progression.SkipBattles;
+using Wickerfell.Game.UI.Progression.StartBattle;
+using Wickerfell.Game.UI.Progression.Stats;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons;
+using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
+using Wickerfell.Game.UI.ShopAndEvents.Shops;
+
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The main menu, its screens and the popups.</summary>

@@ -1,3 +1,16 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.BattleExtensions.DailyTasks;
+using Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
+using Wickerfell.Game.BattleExtensions.Skills;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
 /// <summary>The rules of the normal battle, with its daily tasks and skills.</summary>

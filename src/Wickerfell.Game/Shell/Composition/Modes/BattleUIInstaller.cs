@@ -1,3 +1,16 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Headers;
+using Wickerfell.Game.UI.Framework.Hud;
+using Wickerfell.Game.UI.Framework.Hud.Food;
+using Wickerfell.Game.UI.Framework.Hud.Pause;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
 /// <summary>What the player sees and presses around the normal battle.</summary>

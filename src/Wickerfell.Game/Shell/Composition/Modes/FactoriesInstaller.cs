@@ -1,3 +1,9 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Shell.Catalogue;
+
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
 /// <summary>The factories of everything that stands or flies on a battlefield, for either game mode.</summary>

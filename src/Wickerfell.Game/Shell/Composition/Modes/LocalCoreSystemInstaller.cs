@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.UI.Framework.Races;
+
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
 /// <summary>Asks a new player for a race. It needs the account, so it starts with the battle scene.</summary>

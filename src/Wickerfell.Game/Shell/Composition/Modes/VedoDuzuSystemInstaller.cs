@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.BattleExtensions.Skills;
+
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
 /// <summary>The rules of a dungeon run.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Headers;
+using Wickerfell.Game.UI.Framework.Hud;
+using Wickerfell.Game.UI.Framework.Hud.Pause;
+
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
 /// <summary>What the player sees and presses during a dungeon run.</summary>
