@@ -1,4 +1,7 @@
+using Wickerfell.Game.Battle.Bases;
 using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.PickUps;
+using Wickerfell.Game.Battle.Projectiles;
 using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.BattleExtensions.Effects;
 

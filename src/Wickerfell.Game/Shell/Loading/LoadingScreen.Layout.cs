@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Widgets;
+
 namespace Wickerfell.Game.Shell.Loading;
 
 public sealed partial class LoadingScreen

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Backgrounds;
+
 namespace Wickerfell.Game.Shell.Modes;
 
 /// <summary>Lets core services reach the environment factory of whichever game mode was loaded last.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.Shell.Widgets;
 
 public sealed partial class AlertPopup

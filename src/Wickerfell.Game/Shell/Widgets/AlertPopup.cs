@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.Shell.Widgets;
 
 /// <summary>Asks one yes-or-no question.</summary>

@@ -1,4 +1,5 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.UI.Progression.Upgrades;
 using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
 using Wickerfell.Game.UI.ShopAndEvents.Rows;
 using Wickerfell.Game.UI.ShopAndEvents.Shops;

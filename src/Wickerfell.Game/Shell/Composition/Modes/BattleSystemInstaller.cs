@@ -1,4 +1,5 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Backgrounds;
 using Wickerfell.Game.Battle.Builder;
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Battle.Field;
@@ -9,6 +10,7 @@ using Wickerfell.Game.BattleExtensions.DailyTasks;
 using Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 using Wickerfell.Game.BattleExtensions.Skills;
 using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.UI.Collection.Skills.Casting;
 using Wickerfell.Game.UI.Framework.Results;
 
 namespace Wickerfell.Game.Shell.Composition.Modes;

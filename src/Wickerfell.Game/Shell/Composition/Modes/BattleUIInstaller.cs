@@ -1,4 +1,5 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Backgrounds;
 using Wickerfell.Game.Battle.Builder;
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Battle.Food;

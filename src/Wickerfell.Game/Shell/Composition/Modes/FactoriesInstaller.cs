@@ -1,5 +1,9 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Backgrounds;
+using Wickerfell.Game.Battle.Bases;
 using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.PickUps;
+using Wickerfell.Game.Battle.Projectiles;
 using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.BattleExtensions.Effects;
 using Wickerfell.Game.Shell.Catalogue;

@@ -1,10 +1,12 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Backgrounds;
 using Wickerfell.Game.Battle.Builder;
 using Wickerfell.Game.Battle.Dungeons;
 using Wickerfell.Game.Battle.Field;
 using Wickerfell.Game.Battle.Food;
 using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.BattleExtensions.Skills;
+using Wickerfell.Game.UI.Collection.Skills.Casting;
 
 namespace Wickerfell.Game.Shell.Composition.Modes;
 
