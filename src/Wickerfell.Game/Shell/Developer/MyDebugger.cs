@@ -20,9 +20,9 @@ public sealed class MyDebugger(
     public void AddSkillsPetFeed() => bank.Add(new CurrencyData(CurrencyType.SkillsPetFeed, 100));
     public void AddWeeklyPoint() => bank.Add(new CurrencyData(CurrencyType.WeeklyPoint, 10));
     public void AddBpPoint() => bank.Add(new CurrencyData(CurrencyType.BPPoint, 10));
-    public void FirstSlot() => skillService.ShowSlot(1);
-    public void SecondSlot() => skillService.ShowSlot(2);
-    public void ThirdSlot() => skillService.ShowSlot(3);
+    public void FirstSlot() => ShowSlot(1);
+    public void SecondSlot() => ShowSlot(2);
+    public void ThirdSlot() => ShowSlot(3);
     public void ClearSkills() => userContainer.UpgradeStateHandler.RemoveSkills();
 
     public void CheckTime()
@@ -33,4 +33,7 @@ public sealed class MyDebugger(
             logger.Log($"LiveOpsTime {serverTime:yyyy-MM-dd HH:mm:ss}", DebugStatus.Info);
         }
     }
+
+    private void ShowSlot(int id) =>
+        logger.Log($"Slot {id}: {skillService.SkillSlotContainer.GetSlot(id)?.SkillModel?.Skill}", DebugStatus.Info);
 }

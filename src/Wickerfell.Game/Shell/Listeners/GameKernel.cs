@@ -18,7 +18,7 @@ public sealed class GameKernel(
 
     private void Walk<T>(IReadOnlyList<T> list, float deltaTime, Action<T, float> tick)
     {
-        if (gameManager is not { State: GameState.Play, IsPaused: false })
+        if (gameManager is not { State: BattleState.Play, IsPaused: false })
         {
             return;
         }

@@ -34,7 +34,7 @@ public sealed class CoreServicesInstaller(Node root) : IInstaller
         container.Bind<CurrencyBank>().AsSelfAndInterfaces();
         container.Bind<CurrencyBankInitializer>().AsSelfAndInterfaces();
         container.Bind<LocalUserStateCommunicator>().As<IUserStateCommunicator>().With(new JsonSaveLoadStrategy());
-        container.Bind<RandomService>().As<IRandomService>();
+        container.Bind<EngineRandomService>().As<IRandomService>();
         container.Bind<CatalogueAssetProvider>().As<ICatalogueAssetProvider>();
         container.Bind<CoroutineRunner>().AsInterfaces().From(new CoroutineRunner(root.Add(new Node("CoroutineRunner"))));
         container.Bind<StateFactory>();
