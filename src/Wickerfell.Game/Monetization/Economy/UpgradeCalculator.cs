@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Monetization.Economy;
 
 public interface IUpgradeCalculator;

@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Game.UI.Collection.Cards;
 
 /// <summary>An owned card: its configuration, its saved record and two marks that are not saved.</summary>

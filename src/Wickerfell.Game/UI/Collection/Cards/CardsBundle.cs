@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.Collection.Cards;
 
 /// <summary>A pack of cards for sale.</summary>

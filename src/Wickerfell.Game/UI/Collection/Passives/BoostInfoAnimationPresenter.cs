@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.UI.Collection.Passives;
 
 /// <summary>Flashes a row with the new total and the gain whenever a boost grows.</summary>

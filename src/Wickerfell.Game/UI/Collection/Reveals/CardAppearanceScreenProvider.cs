@@ -1,3 +1,9 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Collection.Reveals;
 
 public interface ICardAppearanceScreenProvider

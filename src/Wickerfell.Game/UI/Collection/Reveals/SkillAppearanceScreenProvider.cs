@@ -1,3 +1,8 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.UI.Collection.Reveals;
 
 public interface ISkillAppearanceScreenProvider

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.Collection.Skills;
 
 /// <summary>The player's skills, the slots they are equipped in, and the packs that bring more.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.Collection.Skills;
 
 /// <summary>A pack of skills for sale.</summary>

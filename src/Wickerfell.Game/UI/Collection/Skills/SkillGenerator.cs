@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Game.UI.Collection.Skills;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Collection.Skills;
 
 /// <summary>A collected skill: its configuration joined to its saved record, through which every change goes.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.Collection.Skills;
 
 /// <summary>Keeps a model of every collected skill in step with the save, and the slots in step with the timeline.</summary>

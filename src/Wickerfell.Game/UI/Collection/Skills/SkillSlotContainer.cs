@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.UI.Collection.Skills;
 
 /// <summary>The three skill slots.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.UI.Framework.Tabs;
 
 /// <summary>A tab that owns one screen and shows it while entered.</summary>

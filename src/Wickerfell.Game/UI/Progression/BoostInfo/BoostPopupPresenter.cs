@@ -1,3 +1,5 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 public interface IBoostPopupPresenter

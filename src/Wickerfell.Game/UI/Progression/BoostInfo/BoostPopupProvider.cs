@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 public interface IBoostPopupProvider

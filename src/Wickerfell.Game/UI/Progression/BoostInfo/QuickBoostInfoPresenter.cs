@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 /// <summary>Keeps a container's row of multipliers up to date and opens the boost popup from it.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Activity;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Progression.Cheats;
 
 /// <summary>Shows the engagement counters to a developer and lets them nudge yesterday's count.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Collection.Cards.Tab;
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 public sealed class CardsState(ICardsScreenProvider provider, GeneralCardsScreenPresenter presenter, IMyLogger logger)

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.Evolution;
+using Wickerfell.Game.UI.Progression.Travel;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 /// <summary>The Evolution tab: the travel screen once the timeline has nothing left to offer, else the evolve screen.</summary>

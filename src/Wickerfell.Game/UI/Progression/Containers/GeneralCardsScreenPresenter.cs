@@ -1,3 +1,15 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Collection.Cards.Tab;
+using Wickerfell.Game.UI.Collection.Skills.Tab;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.BoostInfo;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 /// <summary>The Cards and Skills tabs. Always opens on Cards.</summary>

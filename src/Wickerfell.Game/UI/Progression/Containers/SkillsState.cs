@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Collection.Skills.Tab;
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 public sealed class SkillsState(ISkillsScreenProvider provider, GeneralCardsScreenPresenter presenter, IMyLogger logger)

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 public interface IUpgradeAndEvolutionScreenProvider : ITabScreenProvider<UpgradeAndEvolutionScreen>;

@@ -1,3 +1,16 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.BoostInfo;
+using Wickerfell.Game.UI.Progression.Evolution;
+using Wickerfell.Game.UI.Progression.Travel;
+using Wickerfell.Game.UI.Progression.Upgrades;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 /// <summary>The Upgrades and Evolution tabs. Opens on Evolution when there is something to do there.</summary>

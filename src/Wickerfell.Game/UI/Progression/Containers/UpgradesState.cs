@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.Upgrades;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 public sealed class UpgradesState(

@@ -1,3 +1,21 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Timelines;
+using Wickerfell.Game.UI.Progression.Upgrades;
+using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
+
 namespace Wickerfell.Game.UI.Progression.Evolution;
 
 /// <summary>

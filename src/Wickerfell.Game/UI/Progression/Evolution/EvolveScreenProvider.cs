@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Progression.Evolution;
 
 public interface IEvolveScreenProvider : ITabScreenProvider<EvolveScreen>;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.UI.Progression.Evolution;
 
 /// <summary>What the evolve and travel screens both ask of their presenters.</summary>

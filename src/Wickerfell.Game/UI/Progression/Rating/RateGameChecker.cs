@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.UI.Progression.Rating;
 
 public interface IRateGameChecker;

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.UI.Progression.Rating;
 
 /// <summary>Holds the rating prompt for the length of one showing.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Developer;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Settings;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.UI.Progression.Settings;
 
 /// <summary>What each row of the settings popup shows and does.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.State.Settings;
+
 namespace Wickerfell.Game.UI.Progression.SkipBattles;
 
 /// <summary>The battle-skip setting as its popup explains and changes it.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Progression.SkipBattles;
 
 /// <summary>Holds the battle-skip popup for the length of one showing.</summary>

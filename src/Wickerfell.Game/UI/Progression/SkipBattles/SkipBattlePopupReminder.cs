@@ -1,3 +1,12 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Settings;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Progression.SkipBattles;
 
 /// <summary>

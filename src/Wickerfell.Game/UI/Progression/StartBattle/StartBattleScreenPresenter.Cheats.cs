@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Progression.Cheats;
+
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
 // The wiring of the developers' panel.

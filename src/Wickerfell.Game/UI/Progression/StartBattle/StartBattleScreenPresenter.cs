@@ -1,3 +1,17 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Settings;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
 /// <summary>The Battle tab: picks one of the opened battles, starts it, and suggests an easier one after a run of defeats.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
 /// <summary>Loads the content of the Battle tab once and keeps it.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Progression.Stats;
 
 /// <summary>The numbers behind the stats popup.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Progression.Stats;
 
 /// <inheritdoc cref="IStatsPopupPresenter"/>

@@ -1,3 +1,13 @@
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Progression.Timelines;
 
 public interface ITimelineInfoPresenter

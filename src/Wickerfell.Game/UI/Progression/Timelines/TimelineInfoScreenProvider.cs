@@ -1,3 +1,9 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Progression.Timelines;
 
 public interface ITimelineInfoScreenProvider

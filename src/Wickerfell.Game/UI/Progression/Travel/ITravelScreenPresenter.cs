@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Progression.Evolution;
+
 namespace Wickerfell.Game.UI.Progression.Travel;
 
 public interface ITravelScreenPresenter : IAdvanceScreenPresenter

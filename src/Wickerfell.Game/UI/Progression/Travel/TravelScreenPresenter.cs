@@ -1,3 +1,14 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Timelines;
+
 namespace Wickerfell.Game.UI.Progression.Travel;
 
 /// <summary>Takes the player to the next timeline once every battle of this one is won.</summary>

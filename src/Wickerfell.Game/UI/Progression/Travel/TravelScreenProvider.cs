@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Progression.Travel;
 
 public interface ITravelScreenProvider : ITabScreenProvider<TravelScreen>;

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>Sells one product for coins through a price button, and offers the mini shop when the coins fall short.</summary>

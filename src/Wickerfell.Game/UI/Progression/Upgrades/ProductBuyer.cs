@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 public interface IProductBuyer

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>A warrior type as a thing for sale.</summary>

@@ -1,3 +1,17 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Stats;
+using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>One warrior's card: its price while the type is closed, its name and stats once it is open.</summary>

@@ -1,3 +1,15 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>Sells the next level of food production or base health, again and again while the button is held.</summary>

@@ -1,3 +1,16 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>Fills the Upgrades tab, and asks for the player while an upgrade or a new warrior is affordable.</summary>

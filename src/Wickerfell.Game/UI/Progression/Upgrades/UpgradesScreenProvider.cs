@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 public interface IUpgradesScreenProvider : ITabScreenProvider<UpgradesScreen>;

@@ -1,3 +1,7 @@
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Collection.Cards.Details;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Cells;
 
 /// <summary>Keeps a card's cell in step with its saved record, in the grid or at the top of its popup.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Cells;
 
 /// <summary>Shows one card on a card face.</summary>

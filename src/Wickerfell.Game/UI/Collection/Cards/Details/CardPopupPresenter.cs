@@ -1,3 +1,6 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Details;
 
 /// <summary>The card popup's link to one card.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Summoning;
 
 /// <summary>Shows the summoning level and raises it. Progress made while the cards screen is closed waits for it.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Summoning;
 
 /// <summary>The odds of each rarity at each summoning level.</summary>

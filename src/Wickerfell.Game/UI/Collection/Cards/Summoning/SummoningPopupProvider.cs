@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Summoning;
 
 public interface ISummoningPopupProvider

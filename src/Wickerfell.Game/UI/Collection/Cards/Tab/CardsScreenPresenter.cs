@@ -1,3 +1,24 @@
+using System.Globalization;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+using Wickerfell.Game.UI.Collection.Cards.Summoning;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Menu;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Upgrades;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Tab;
 
 /// <summary>The Cards tab: the collection and packs for gems. The card collector draws and reveals what is bought here.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Tab;
 
 public interface ICardsScreenProvider : ITabScreenProvider<CardsScreen>;

@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.BattleExtensions.Skills;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Casting;
 
 /// <summary>Owns the skill buttons of one battle scene.</summary>

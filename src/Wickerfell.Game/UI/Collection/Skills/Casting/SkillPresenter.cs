@@ -1,3 +1,9 @@
+using Wickerfell.Game.BattleExtensions.Skills;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Casting;
 
 /// <summary>Casts the skill of one slot from its button, once a battle.</summary>

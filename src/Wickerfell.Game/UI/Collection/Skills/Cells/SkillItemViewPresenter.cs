@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Collection.Skills.Details;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Cells;
 
 /// <summary>Keeps a skill's cell in step with its saved record, in the grid or at the top of its popup.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Cells;
 
 /// <summary>Shows a skill's icon for the player's race.</summary>

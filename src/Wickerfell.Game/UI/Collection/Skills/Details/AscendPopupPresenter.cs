@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Details;
 
 /// <summary>Asks for and performs an ascension. The panel stays open afterwards to show the passives it brought.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Details;
 
 /// <summary>The skill popup's link to one skill and the slots.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Details;
 
 public interface ISkillPopupProvider

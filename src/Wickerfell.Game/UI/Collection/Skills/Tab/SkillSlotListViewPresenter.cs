@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Tab;
 
 /// <summary>Pairs each slot with the view of the same id.</summary>

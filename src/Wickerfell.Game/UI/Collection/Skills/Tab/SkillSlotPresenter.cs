@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Collection.Skills.Details;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Tab;
 
 /// <summary>Shows one slot's lock or skill, and opens that skill's popup.</summary>

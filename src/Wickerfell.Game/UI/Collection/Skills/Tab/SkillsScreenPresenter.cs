@@ -1,3 +1,23 @@
+using System.Globalization;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Collection.Reveals;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Upgrades;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Tab;
 
 /// <summary>The Skills tab: the collection, the slots, and packs for pet feed with their reveal.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Tab;
 
 public interface ISkillsScreenProvider : ITabScreenProvider<SkillsScreen>;
