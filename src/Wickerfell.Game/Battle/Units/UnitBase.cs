@@ -60,6 +60,7 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         Attack.SetVFXProxy(vfxProxy);
         SetSpeedFactor(speedFactor);
         Dispatcher.RegisterEventObserver(observer);
+        _vfx?.ActivateVfx();
     }
 
     public void Place(Vector2 position, Vector2 destination)

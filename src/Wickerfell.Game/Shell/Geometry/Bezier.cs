@@ -5,6 +5,14 @@ public static class Bezier
 {
     public static Vector2 GetPoint(ReadOnlySpan<Vector2> points, float t)
     {
+        // Every projectile measures its cubic anew each frame, so that case is spelled out.
+        if (points is [var p0, var p1, var p2, var p3])
+        {
+            t = Math.Clamp(t, 0, 1);
+            var u = 1 - t;
+            return u * u * u * p0 + 3 * u * t * (u * p1 + t * p2) + t * t * t * p3;
+        }
+
         var sum = Vector2.Zero;
         for (var i = 0; i < points.Length; i++)
         {

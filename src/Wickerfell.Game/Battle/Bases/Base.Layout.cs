@@ -1,0 +1,40 @@
+namespace Wickerfell.Game.Battle.Bases;
+
+public sealed partial class Base
+{
+    private const float FootY = -0.36f;
+
+    /// <summary>The body stands half off the screen, and takes up the whole width of the road.</summary>
+    private static readonly Shape BodyShape = Shape.Box(1.1f, 2.2f);
+
+    private static readonly Vector2 HealthBarSize = new(176, 36);
+
+    private readonly string _key;
+    private readonly Image _picture;
+    private readonly Collider _bodyCollider;
+    private readonly BaseDestructionAnimator _animator;
+    private readonly DamageFlashEffect _damageFlash;
+
+    public Base(Node node, string key) : base(node)
+    {
+        _key = key;
+        node.DrawAt(Depth.Bases);
+        var shadow = node.Add(new SpriteView(new Node("Shadow"), Art.Sprite("effects/shadow")).At(0.15f, FootY).Scaled(3.2f, 0.7f));
+
+        // The mask's lower edge is the line that the base sinks behind.
+        var ground = node.Add(new Node("Ground").Sized(3, 3).At(0, FootY + 1.45f));
+        var body = ground.Add(new Node("Body").At(0, -1.45f));
+        _picture = Scenery.Base(body, key, Race.Cat);
+        _animator = new BaseDestructionAnimator(body, shadow.Node, new Mask(ground) { Enabled = false }, Scenery.BaseHeight + 0.2f);
+
+        _bodyCollider = new Collider(node, BodyShape);
+        var bar = new HealthBar(new Node("HealthBar"), HealthBarSize, showsNumber: true);
+        Health = new Health(node.Add(bar.At(0.47f, FootY + Scenery.BaseHeight + 0.16f)), _bodyCollider);
+        _damageFlash = new DamageFlashEffect(Health, _picture, strength: 0.4f);
+    }
+
+    public Health Health { get; }
+
+    /// <summary>Paints the base in the colours of the race that holds it.</summary>
+    public void FlyColours(Race race) => _picture.Sprite = Scenery.BaseSprite(_key, race == Race.None ? Race.Cat : race);
+}

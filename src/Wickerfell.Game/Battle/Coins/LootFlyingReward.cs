@@ -1,0 +1,64 @@
+namespace Wickerfell.Game.Battle.Coins;
+
+/// <summary>A coin that hops out of the enemy, lies still for a moment, and flies to the counter.</summary>
+public sealed class LootFlyingReward : FlyingReward, IUpdatable
+{
+    private const int NumJumps = 2;
+    private const float ScaleDuration = 0.25f;
+    private const float JumpDuration = 0.8f;
+    private const float MoveDelay = 0.5f;
+    private const float MoveDuration = 0.55f;
+    private const float PictureSize = 50 * Camera.UnitsPerPixel;
+
+    private static readonly float[] DirectionAngles = [205, 230, 255];
+    private static readonly FloatRange DirectionDeviation = new(-10, 10);
+    private static readonly FloatRange JumpDistance = new(0.6f, 1.1f);
+    private static readonly FloatRange JumpPower = new(0.6f, 0.9f);
+
+    private ICoinCollectReceiver? _receiver;
+    private Vector2 _dropPoint;
+    private Vector2 _restPoint;
+    private Vector2 _targetPoint;
+    private float _jumpPower;
+    private float _amount;
+    private float _age;
+
+    public LootFlyingReward(Node node) : base(node)
+    {
+        node.DrawAt(Depth.Loot);
+        node.Add(Theme.Icon("icons/coin", PictureSize));
+    }
+
+    public void Init(float amount, Vector2 targetPoint, ICoinCollectReceiver receiver)
+    {
+        (_amount, _targetPoint, _receiver) = (amount, targetPoint, receiver);
+        Node.Scale = Vector2.Zero;
+    }
+
+    public void Jump()
+    {
+        var direction = MathX.Direction(Dice.Pick(DirectionAngles) + DirectionDeviation.RandomValueInRange);
+
+        // Towards the middle of the field, so that a coin dropped near either edge stays in sight.
+        direction.X *= Position.X < 0 ? -1 : 1;
+        (_dropPoint, _restPoint) = (Position, Position + direction * JumpDistance.RandomValueInRange);
+        (_jumpPower, _age) = (JumpPower.RandomValueInRange, 0);
+    }
+
+    public void Update()
+    {
+        _age += Time.Delta;
+        var jump = MathX.Clamp01(_age / JumpDuration);
+        var flight = MathX.Clamp01((_age - JumpDuration - MoveDelay) / MoveDuration);
+        var (hopsDone, hop) = ((int)(jump * NumJumps), jump * NumJumps % 1);
+        var onGround = Vector2.Lerp(_dropPoint, _restPoint, jump) + new Vector2(0, _jumpPower * 4 * hop * (1 - hop) / (1 + 2 * hopsDone));
+
+        Position = Vector2.Lerp(onGround, _targetPoint, Ease.InQuad.Apply(flight));
+        Node.Scale = new Vector2(MathF.Cos(jump * 2 * MathF.Tau), 1) * (MathX.Clamp01(_age / ScaleDuration) + flight * 0.4f);
+        if (flight >= 1)
+        {
+            _receiver?.OnCoinCollected(_amount);
+            Recycle();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Wickerfell.Game.Battle.Spawning;
+
+/// <summary>Builds the objects of a battle from the keys in the game's data, so that a new warrior needs no code.</summary>
+public static class BattleTemplates
+{
+    private const string SceneryPrefix = "battle:";
+    private const string HugsKey = "HugsUnitPrefab";
+
+    public static void Register(AssetCatalogue catalogue) =>
+        catalogue.AddResolver(key => Find(key) is { } build ? new NodeTemplate(() => build(new Node(key))) : null);
+
+    /// <summary>The template of a base or a landscape, whose own key names the picture alone.</summary>
+    public static string KeyFor(string sceneryKey) => SceneryPrefix + sceneryKey;
+
+    private static Func<Node, IElement>? Find(string key) =>
+        key.StartsWith(SceneryPrefix, StringComparison.Ordinal) ? FindScenery(key[SceneryPrefix.Length..])
+        : key.StartsWith("projectiles/", StringComparison.Ordinal) ? FindProjectile(key)
+        : key.StartsWith("muzzles/", StringComparison.Ordinal) ? FindBurst(key, (node, look) => new MuzzleFlash(node, look))
+        : key.StartsWith("explosions/", StringComparison.Ordinal) ? FindBurst(key, (node, look) => new ProjectileExplosion(node, look))
+        : key.StartsWith("warriors/", StringComparison.Ordinal) || key == HugsKey ? FindWarrior(key)
+        : null;
+
+    private static Func<Node, IElement>? FindScenery(string key) =>
+        LookBook.Current.HasBase(key) ? node => new Base(node, key)
+        : LookBook.Current.HasLandscape(key) ? node => new BattleEnvironment(node, key)
+        : null;
+
+    private static Func<Node, IElement>? FindProjectile(string key) => LookBook.Current.FindProjectile(key) is { } look
+        ? node => look.Splash ? new SplashProjectile(node, look) : new SimpleProjectile(node, look)
+        : null;
+
+    private static Func<Node, IElement>? FindBurst(string key, Func<Node, BurstLook, IElement> build) =>
+        LookBook.Current.FindBurst(key) is { } look ? node => build(node, look) : null;
+
+    private static Func<Node, IElement>? FindWarrior(string key)
+    {
+        if (LookBook.Current.FindWarrior(key) is not var (look, race))
+        {
+            return null;
+        }
+
+        var aura = key == HugsKey ? VfxArt.Hearts : null;
+        return node => look.Animator == AnimatorKind.Skeletal
+            ? new SkeletalUnit(node, look, race, aura)
+            : new ParameterUnit(node, look, race, aura);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Wickerfell.Game.Battle.Units;
+
+/// <summary>A warrior whose skeleton the battle steps, and which wears the skin of its race.</summary>
+public sealed class SkeletalUnit : UnitBase
+{
+    private readonly SkeletalUnitEventListener? _eventListener;
+
+    public SkeletalUnit(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node, look, race, aura) =>
+        _eventListener = Figure.Connect(Attack);
+
+    public override void Initialize(
+        IInteractionCache interactionCache, IShootProxy shootProxy, IVFXProxy vfxProxy, float speedFactor, IUnitEventsObserver observer)
+    {
+        base.Initialize(interactionCache, shootProxy, vfxProxy, speedFactor, observer);
+        Figure.Skeleton?.SetSkin(CurrentRace.ToSkin());
+        Figure.Skeleton?.SetSlotsToSetupPose();
+        _eventListener?.Initialize();
+    }
+
+    public override void Recycle()
+    {
+        base.Recycle();
+        _eventListener?.Dispose();
+    }
+
+    public override void CalmDown() => Animator.ResetAggro();
+}
