@@ -20,7 +20,7 @@ internal struct Hug
         {
             if (IsHugging(node, axis))
             {
-                _size[axis] = content[axis];
+                _size = _size.WithElement(axis, content[axis]);
                 node.SizeDelta = node.SizeDelta.WithElement(axis, content[axis]);
             }
         }

@@ -1,3 +1,7 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.State.Storage;
 using static Wickerfell.Game.Shell.Constants.TutorialSteps;
 
 namespace Wickerfell.Tools.Driving;
