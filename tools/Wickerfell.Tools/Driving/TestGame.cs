@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.State;
@@ -19,11 +20,11 @@ public sealed partial class TestGame : IDisposable
     private int _checked;
     private bool _isRunning;
 
-    private TestGame(Action<GameHost>? save, TestSetup setup)
+    private TestGame(Action<UserAccountState>? save, TestSetup setup)
     {
         Setup = setup;
         Clock = new ManualClock(setup.Date);
-        Launch(save);
+        Launch(save is null ? null : _ => Saves.Write(save));
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("wickerfell-").FullName;
@@ -46,9 +47,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Whether a loading screen is up, visible or not.</summary>
     public bool IsLoading => Host.Scenes.Loaded.Any(scene => scene.Roots.Any(root => root.Find<LoadingScreen>() is not null));
 
-    /// <param name="save">Writes the files that the game finds at its start; see <c>Saves</c>. None is a first start.</param>
+    /// <param name="save">Shapes the save that the game finds; see <see cref="Saves"/>. None is a first start.</param>
     /// <param name="setup">What differs from an ordinary Wednesday noon.</param>
-    public static TestGame Start(Action<GameHost>? save = null, TestSetup? setup = null) => new(save, setup ?? new());
+    public static TestGame Start(Action<UserAccountState>? save = null, TestSetup? setup = null) => new(save, setup ?? new());
 
     /// <summary>A service of the loaded game mode or of the core.</summary>
     public T Get<T>() where T : class
