@@ -1,3 +1,6 @@
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Platform;
 
 /// <summary>The four windows that the local services put over the game, drawn by whoever knows the game's look.</summary>

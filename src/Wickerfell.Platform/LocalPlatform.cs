@@ -1,3 +1,13 @@
+using Wickerfell.Engine.Hosting;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Consent;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.RemoteConfig;
+using Wickerfell.Platform.Storage;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Platform;
 
 /// <summary>Every outside service, working on this device alone. Nothing here opens a network connection.</summary>

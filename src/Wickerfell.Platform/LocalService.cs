@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Tasks;
+
 namespace Wickerfell.Platform;
 
 /// <summary>The base of every local service that a real one could let down: it can be made to fail, lag or lose the network.</summary>

@@ -1,4 +1,5 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Shell.Composition;
 using Wickerfell.Game.Shell.Composition.Core;
 using Wickerfell.Game.Shell.Composition.Modes;

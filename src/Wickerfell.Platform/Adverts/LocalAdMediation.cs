@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Hosting;
+using Wickerfell.Engine.Tasks;
+
 namespace Wickerfell.Platform.Adverts;
 
 /// <summary>Shows the game's own house advert in place of any other.</summary>

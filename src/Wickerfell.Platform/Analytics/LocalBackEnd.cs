@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.Analytics;
 
 /// <summary>A back-end whose server is the journal. While it is down, what it is told is lost.</summary>

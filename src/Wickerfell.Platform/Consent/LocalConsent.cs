@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Tasks;
+
 namespace Wickerfell.Platform.Consent;
 
 /// <summary>Asks once, for both services together, and keeps the answer in the preferences.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Hosting;
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.Device;
 
 /// <summary>Keeps the scheduled reminders between runs and records them; none is ever shown.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.Device;
 
 public sealed class LocalPreferences(string path) : IPreferences

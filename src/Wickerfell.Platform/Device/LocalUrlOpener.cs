@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Hosting;
+
 namespace Wickerfell.Platform.Device;
 
 public sealed class LocalUrlOpener(LocalPlatform platform) : IUrlOpener

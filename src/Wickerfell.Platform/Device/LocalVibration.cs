@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.Device;
 
 /// <summary>A desktop has nothing to shake: vibrations only reach the journal.</summary>

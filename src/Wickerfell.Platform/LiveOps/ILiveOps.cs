@@ -1,3 +1,6 @@
+using Wickerfell.Platform.LiveOps.Profiles;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Platform.LiveOps;
 
 /// <summary>The service that supplies events, store pages and items, and keeps the player's profile.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Platform.LiveOps;
 
 /// <summary>The notifications of the live-operations service. A listener implements only those it cares about.</summary>

@@ -1,3 +1,8 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.LiveOps;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Engine.Hosting;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.LiveOps.Profiles;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.LiveOps;
 
 /// <summary>Live operations from the game's own data files, with the player's profile kept on the device.</summary>

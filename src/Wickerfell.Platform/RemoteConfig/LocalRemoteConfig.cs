@@ -1,3 +1,8 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Wickerfell.Engine.Hosting;
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.RemoteConfig;
 
 /// <summary>Answers from an optional JSON object of keys and values. Without that file every fetch fails.</summary>

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Wickerfell.Engine.Hosting;
+
 namespace Wickerfell.Platform.Storage;
 
 public sealed record JournalEntry(DateTime Time, string Source, string Name, IReadOnlyDictionary<string, object?> Values);

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Wickerfell.Engine.Hosting;
+
 namespace Wickerfell.Platform.Storage;
 
 /// <summary>Reads and writes the small JSON files of the local services.</summary>

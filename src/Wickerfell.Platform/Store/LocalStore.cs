@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Tasks;
+using Wickerfell.Platform.Storage;
+
 namespace Wickerfell.Platform.Store;
 
 /// <summary>A store that charges nothing. Receipts of lasting products are kept in its own file, apart from the save.</summary>

@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Progress;
@@ -44,7 +45,7 @@ public static class Saves
     /// <summary>In the third age of the third timeline, with every warrior open and plenty of everything.</summary>
     public static Action<UserAccountState> RichLateGame { get; } =
         SecondTimeline + At(timelineId: 2, ageId: 2, maxBattle: 2) + Holding(CurrencyType.Coins, 1e12f) +
-        Holding(CurrencyType.Gems, 50_000) + Holding(CurrencyType.SkillsPetFeed, 5_000) + (state =>
+        Holding(CurrencyType.Gems, 50_000) + Holding(CurrencyType.SkillsPetFeed, 5_000) + (Action<UserAccountState>)(state =>
         {
             state.TimelineState.OpenUnits = [UnitType.Light, UnitType.Medium, UnitType.Heavy];
             state.TimelineState.Upgrades.ForEach(upgrade => upgrade.Level = 20);

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Backgrounds;
 
 /// <summary>Plays the music of the current battle while it runs.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.Battle.Backgrounds;
 
 /// <summary>The landscape behind a battle.</summary>

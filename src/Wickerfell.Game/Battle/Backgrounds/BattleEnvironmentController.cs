@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Battle.Backgrounds;
 
 /// <summary>Swaps the landscape when the battle changes.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Modes;
+
 namespace Wickerfell.Game.Battle.Backgrounds;
 
 public interface IEnvironmentFactory

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Bases;
 
 public sealed partial class Base

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Bases;
 
 /// <summary>The stronghold at one end of the field. Its fall ends the battle.</summary>

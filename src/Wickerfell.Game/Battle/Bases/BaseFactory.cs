@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Battle.Bases;
 
 public interface IBaseFactory

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Builder;
 
 /// <summary>What one warrior button shows.</summary>

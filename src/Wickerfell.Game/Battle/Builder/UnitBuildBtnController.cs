@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+
 namespace Wickerfell.Game.Battle.Builder;
 
 /// <summary>Keeps one warrior button in step with the food and the pause, for the length of a battle.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Builder;
 
 /// <summary>The card that builds one weight of warrior. While it is hidden, its empty place shows a padlock.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Battle.Builder;
 
 /// <summary>One button for each warrior that the player has in a game mode.</summary>

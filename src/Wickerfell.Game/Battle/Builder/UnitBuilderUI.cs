@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell;
+
 namespace Wickerfell.Game.Battle.Builder;
 
 /// <summary>The wooden tray along the bottom of a battle, with a button for each weight of warrior.</summary>

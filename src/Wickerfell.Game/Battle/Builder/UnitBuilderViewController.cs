@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Listeners;
+
 namespace Wickerfell.Game.Battle.Builder;
 
 public interface IUnitBuilder

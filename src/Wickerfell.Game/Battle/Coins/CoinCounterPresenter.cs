@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Coins;
 
 /// <summary>Shows the battle's coins on the HUD from the start of a battle to its end.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.Battle.Coins;
 
 /// <summary>Pools loot coins, and makes a new currency effect for every request.</summary>

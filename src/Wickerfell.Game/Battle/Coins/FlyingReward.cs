@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Spawning;
+
 namespace Wickerfell.Game.Battle.Coins;
 
 /// <summary>A reward on its way to a counter. It moves on the engine's clock, so it arrives even after the battle has stopped.</summary>

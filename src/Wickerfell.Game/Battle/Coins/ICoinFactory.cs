@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.Battle.Coins;
 
 /// <summary>Makes the loot coins of a battle and the sprays that carry rewards to their counters.</summary>

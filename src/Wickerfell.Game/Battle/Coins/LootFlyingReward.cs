@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Shell.Geometry;
+
 namespace Wickerfell.Game.Battle.Coins;
 
 /// <summary>A coin that hops out of the enemy, lies still for a moment, and flies to the counter.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 internal static class BattleSounds

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>A jet that scorches its target and singes those beside it, with one unbroken sound.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 public sealed class MeleeAttack(Node unitTransform, SoundData soundData) : UnitAttack(unitTransform, soundData)

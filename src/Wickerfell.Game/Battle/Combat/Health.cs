@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>The hit points of a warrior or a base. While they last, the body can be seen and hit.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Shell.Formatting;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Projectiles;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>Everything needed to launch one projectile.</summary>

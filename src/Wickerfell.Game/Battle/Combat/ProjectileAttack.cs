@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Projectiles;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>Fires projectiles, and keeps the weapon aimed along the path they will take.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>Finds the bodies that a splash reaches: three at most, nearest first.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>Turns the blows of a warrior's animation into damage, faces the target and makes the noise.</summary>

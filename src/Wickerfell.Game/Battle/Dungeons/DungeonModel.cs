@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>The arithmetic of a dungeon's ladder: stages, difficulty, rat counts and rewards.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons.Rewards;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>Shows a won dungeon battle's reward. Closing the popup is what spends the key and pays the gems.</summary>

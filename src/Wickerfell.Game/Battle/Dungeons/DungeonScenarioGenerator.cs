@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>Reads a scenario tree into the waves that the dungeon battle runs.</summary>

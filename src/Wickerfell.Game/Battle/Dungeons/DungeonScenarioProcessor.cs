@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>Releases a dungeon's rats over time, at most one a frame.</summary>

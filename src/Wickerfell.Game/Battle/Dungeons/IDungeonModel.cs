@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>One dungeon: its saved record, its configuration and the level that the player is looking at.</summary>

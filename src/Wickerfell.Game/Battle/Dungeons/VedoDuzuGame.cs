@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Backgrounds;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Listeners;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>Drives a dungeon battle frame by frame.</summary>

@@ -1,3 +1,15 @@
+using Wickerfell.Game.Battle.Backgrounds;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Flow;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>The rat dungeon: won when the last rat dies, lost when the base falls. Its scene serves a single battle.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Modes;
+
 namespace Wickerfell.Game.Battle.Dungeons;
 
 /// <summary>Loads the dungeon scene, scripts the viewed level's rats and starts the battle.</summary>

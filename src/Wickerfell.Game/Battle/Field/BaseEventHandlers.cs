@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>What the field does when the base of one side is hit or falls.</summary>

@@ -1,3 +1,18 @@
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>The field of a normal battle: a base at either end, and loot for hurting the enemy.</summary>

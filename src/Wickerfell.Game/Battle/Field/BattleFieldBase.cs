@@ -1,3 +1,18 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.PickUps;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>What the fields of both modes share: the spawners, the player's base and the order of a frame.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Geometry;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>The geometry of a game mode's field, in world units with the origin at the centre of the screen.</summary>

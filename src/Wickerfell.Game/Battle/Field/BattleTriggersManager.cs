@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Field;
 
 public sealed class BattleTriggersManager : IBattleTriggersManager, IDisposable

@@ -1,3 +1,6 @@
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Shell.Formatting;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>Damage as the player reads it: grey and to the left when it hurts them, bright and to the right when they deal it.</summary>

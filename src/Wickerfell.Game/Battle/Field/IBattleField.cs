@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.PickUps;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>The battlefield as skills and other battle services see it.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>The switchboard for the events that end a battle. Handlers hear them in the order they registered.</summary>

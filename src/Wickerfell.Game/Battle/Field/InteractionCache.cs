@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>Turns a collider that something touched into the warrior or base it belongs to.</summary>

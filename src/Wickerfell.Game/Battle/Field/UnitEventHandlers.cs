@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Battle.Field;
 
 /// <summary>What the field does when a warrior of one side is hit or dies.</summary>

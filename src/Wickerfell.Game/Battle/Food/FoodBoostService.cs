@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Hud.Food;
+
 namespace Wickerfell.Game.Battle.Food;
 
 /// <summary>Refills the food boosts that adverts pay for: one every recovery period, and all of them at midnight UTC.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Providers;
+
 namespace Wickerfell.Game.Battle.Food;
 
 /// <summary>The food store of a battle scene.</summary>

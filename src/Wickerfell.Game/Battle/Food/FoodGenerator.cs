@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Listeners;
+
 namespace Wickerfell.Game.Battle.Food;
 
 /// <summary>Produces food while a battle runs, at the speed that held when it started.</summary>

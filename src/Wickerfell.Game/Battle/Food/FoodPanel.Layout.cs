@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Builder;
+
 namespace Wickerfell.Game.Battle.Food;
 
 public sealed partial class FoodPanel : Component

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Listeners;
+
 namespace Wickerfell.Game.Battle.Food;
 
 /// <summary>Shows the battle's food on the food panel.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Hub;
 
 /// <summary>The hub of a battle. It outlives the battle scenes and trusts its callers to keep the order of events.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Hub;
 
 /// <summary>Knows whether a battle is running, and announces every change of that to its listeners.</summary>

@@ -1,3 +1,15 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Flow;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>The normal battle. Its scene stays loaded behind the menu, and this keeps it in step with the player's progress.</summary>

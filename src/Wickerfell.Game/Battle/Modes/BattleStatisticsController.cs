@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>Counts every battle that ended, however it ended.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Navigation;
+
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>Opens the next battle after a victory.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Battle.Backgrounds;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Battle.Waves;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>Drives a normal battle frame by frame, and announces each wave when its first warrior arrives.</summary>

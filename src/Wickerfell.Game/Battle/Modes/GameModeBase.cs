@@ -1,3 +1,13 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Flow;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Catalogue;
+
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>What the clearing operation sees of a game mode.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Services.Pausing;
+
 namespace Wickerfell.Game.Battle.Movement;
 
 /// <summary>A warrior's legs: it walks, stands through a pause and can be knocked back.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+
 namespace Wickerfell.Game.Battle.Movement;
 
 /// <summary>Plain walking: faces where it is going, and knows nothing of pauses or knock-backs.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.PickUps;
 
 /// <summary>Gives its power-up to the first of the player's warriors to touch it.</summary>

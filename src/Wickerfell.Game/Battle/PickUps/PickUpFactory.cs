@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Catalogue;
+
 namespace Wickerfell.Game.Battle.PickUps;
 
 public interface IPickUpFactory

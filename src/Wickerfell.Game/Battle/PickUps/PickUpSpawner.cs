@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Spawning;
+
 namespace Wickerfell.Game.Battle.PickUps;
 
 public interface IPickUpProxy

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Buffs;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.Battle.PickUps;
 
 /// <summary>The strength skill's buff, as something to be picked up.</summary>

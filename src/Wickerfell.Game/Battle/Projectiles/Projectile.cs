@@ -1,3 +1,12 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.Battle.Projectiles;
 
 /// <summary>A shot in the air. Its flight ends at the first body it touches, or at the end of its curve.</summary>

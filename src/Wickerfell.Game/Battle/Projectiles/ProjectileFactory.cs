@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Catalogue;
+
 namespace Wickerfell.Game.Battle.Projectiles;
 
 public interface IProjectileFactory

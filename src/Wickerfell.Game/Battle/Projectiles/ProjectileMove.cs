@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Combat;
+
 namespace Wickerfell.Game.Battle.Projectiles;
 
 /// <summary>Flies a node, drawn pointing up, along a curve that follows its target until the target dies.</summary>

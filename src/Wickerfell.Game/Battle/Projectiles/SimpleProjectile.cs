@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Physics;
+
 namespace Wickerfell.Game.Battle.Projectiles;
 
 /// <summary>Hurts the one body it touches, and nobody if it touches none.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Battle.Projectiles;
 
 /// <summary>Explodes wherever its flight ends. Everybody in reach takes the splash, and the nearest the whole blow on top.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Geometry;
+
 namespace Wickerfell.Game.Battle.Projectiles;
 
 public enum TrajectoryType

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>Keeps one side's base on the field and arms it for each battle.</summary>

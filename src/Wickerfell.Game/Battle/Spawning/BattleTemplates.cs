@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+
 namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>Builds the objects of a battle from the keys in the game's data, so that a new warrior needs no code.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>The warriors of one side.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Projectiles;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>Launches the shots of both sides and flies them.</summary>

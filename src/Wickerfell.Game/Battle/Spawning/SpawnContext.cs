@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>For whom an object is spawned. It keys every pool.</summary>

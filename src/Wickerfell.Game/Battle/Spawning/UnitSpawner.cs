@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
+
 namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>Spawns the warriors of one side, drives them and relays what happens to them.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.Battle.States;
 
 /// <summary>Fights whatever is in reach. It follows the attack detection in every state, so the aim is ready on entry.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.Monetization.Economy;
+
 namespace Wickerfell.Game.Battle.States;
 
 /// <summary>Walks towards the destination along a wavering line: always for a point beside the middle of the way that is left.</summary>

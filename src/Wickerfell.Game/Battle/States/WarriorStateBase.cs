@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.Battle.States;
 
 public interface IWarriorState

@@ -1,3 +1,7 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.Battle.Stats;
 
 /// <summary>A warrior's numbers. Boosts and buffs never change them; they wrap them in decorators.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Stats;
 
 /// <summary>A warrior's plain numbers, before any boost.</summary>

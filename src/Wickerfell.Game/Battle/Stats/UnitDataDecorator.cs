@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Stats;
 
 /// <summary>Passes every number of a warrior through; subclasses scale the ones they are about.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Combat;
+
 namespace Wickerfell.Game.Battle.Targeting;
 
 /// <summary>The targets inside a sensor, one entry for each time one came in.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.Battle.Targeting;
 
 /// <summary>Keeps track of the enemies within a radius of a warrior, and picks the nearest.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.Battle.Targeting;
 
 /// <summary>A round sensor that sees what its layer is meant to see.</summary>

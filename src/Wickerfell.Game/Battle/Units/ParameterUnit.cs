@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Units;
 
 /// <summary>A warrior whose clips run by themselves, steered by parameters.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Units;
 
 /// <summary>A warrior whose skeleton the battle steps, and which wears the skin of its race.</summary>

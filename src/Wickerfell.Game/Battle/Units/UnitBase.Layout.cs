@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Movement;
+using Wickerfell.Game.Battle.Targeting;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Units;
 
 public abstract partial class UnitBase

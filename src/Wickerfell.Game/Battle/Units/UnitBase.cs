@@ -1,3 +1,12 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.States;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Units;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Monetization.Economy;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Catalogue;
+
 namespace Wickerfell.Game.Battle.Units;
 
 public interface IUnitFactory

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Battle.Waves;
 
 /// <summary>Turns the scripted waves of a normal battle into enemy spawns as time passes.</summary>

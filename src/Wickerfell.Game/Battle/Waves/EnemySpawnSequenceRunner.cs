@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Battle.Waves;
 
 /// <summary>So many warriors of one weight, one every cooldown, after a start delay.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Battle.Waves;
 
 /// <summary>One wave: its sequences, one after the other.</summary>

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Shell.Mapping;
 
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 

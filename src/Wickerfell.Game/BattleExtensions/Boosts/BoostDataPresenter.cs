@@ -2,6 +2,7 @@ using System.Globalization;
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Mapping;
 
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 

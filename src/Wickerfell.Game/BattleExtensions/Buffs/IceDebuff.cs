@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects.Casting;
 
 namespace Wickerfell.Game.BattleExtensions.Buffs;
 

@@ -1,4 +1,6 @@
+using Wickerfell.Engine.Physics;
 using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects.Casting;
 using Wickerfell.Game.Config.Skills;
 using Wickerfell.Game.Shell;
 

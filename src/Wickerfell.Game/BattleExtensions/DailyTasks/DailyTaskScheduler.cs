@@ -2,6 +2,7 @@ using Wickerfell.Engine.Injection;
 using Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Notifications;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <summary>A number or an icon that plays a short motion on the engine's clock, so that it never hangs on a paused field.</summary>

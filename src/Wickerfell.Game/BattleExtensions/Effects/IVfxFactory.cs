@@ -1,4 +1,6 @@
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects.Casting;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 
 namespace Wickerfell.Game.BattleExtensions.Effects;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <summary>An effect that is started at a place and returns to its pool after so many seconds of battle.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Spawning;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <summary>A pooled visual effect of a battle.</summary>

@@ -1,3 +1,14 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects.Casting;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Catalogue;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <inheritdoc cref="IVfxFactory"/>

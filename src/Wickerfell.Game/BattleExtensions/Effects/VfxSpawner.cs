@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.State.Settings;
+
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <summary>Starts the effects of one battlefield and ages them with the battle.</summary>

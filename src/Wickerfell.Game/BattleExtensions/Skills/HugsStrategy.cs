@@ -1,5 +1,6 @@
 using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.Config.Skills;
 using Wickerfell.Game.UI.Collection.Skills;
 

@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.Config.Providers.Warriors;
 using Wickerfell.Game.Config.Skills;
 using Wickerfell.Game.Shell.Listeners;

@@ -1,7 +1,9 @@
 using Wickerfell.Game.Battle.Food;
 using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.UI.Collection.Skills;
 
 namespace Wickerfell.Game.BattleExtensions.Skills;

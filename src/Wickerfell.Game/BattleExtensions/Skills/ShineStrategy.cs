@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.BattleExtensions.Buffs;
 using Wickerfell.Game.BattleExtensions.Effects;
 using Wickerfell.Game.Config.Skills;

@@ -1,6 +1,7 @@
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Currencies;
 
 namespace Wickerfell.Game.BattleExtensions.Skills;

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.Config.Providers.Warriors;
 using Wickerfell.Game.Config.Skills;
 using Wickerfell.Game.UI.Collection.Skills;

@@ -1,5 +1,6 @@
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.UI.Collection.Cards;
+using Wickerfell.Game.UI.Collection.Reveals;
 
 namespace Wickerfell.Game.BattleExtensions.Summoning;
 

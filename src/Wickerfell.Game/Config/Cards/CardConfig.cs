@@ -1,4 +1,5 @@
 using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Shell.Mapping;
 
 namespace Wickerfell.Game.Config.Cards;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Config.Economy;
 
 /// <summary>Holds the food-production and base-health upgrades for the whole run.</summary>

@@ -1,4 +1,5 @@
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.Framework.Currencies;
 
 namespace Wickerfell.Game.Config.Economy;

@@ -1,5 +1,6 @@
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Saving;
+
 namespace Wickerfell.Game.Config.Loading;
 
 /// <summary>Keeps the last good copy of each document on the device. It never fails: a copy that cannot be read is null.</summary>

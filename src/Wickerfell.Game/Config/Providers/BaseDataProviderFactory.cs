@@ -3,6 +3,7 @@ using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Economy;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
 
 namespace Wickerfell.Game.Config.Providers;
 

@@ -5,6 +5,8 @@ using Wickerfell.Game.Config.Economy;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Config.Providers;
 

@@ -3,6 +3,7 @@ using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Economy;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Config.Providers;
 

@@ -1,3 +1,4 @@
+using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;

@@ -2,6 +2,7 @@ using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
 
 namespace Wickerfell.Game.Config.Providers;
 

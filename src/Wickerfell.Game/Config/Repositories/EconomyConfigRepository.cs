@@ -1,5 +1,6 @@
 using Wickerfell.Game.Config.Economy;
 using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Config.Repositories;
 

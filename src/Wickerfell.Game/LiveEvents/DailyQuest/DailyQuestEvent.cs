@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>

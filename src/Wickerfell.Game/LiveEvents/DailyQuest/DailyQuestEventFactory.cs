@@ -1,3 +1,12 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Scheduling;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Builds daily quests. A quest's tasks and rewards are fixed when it starts; later only its timing follows the calendar.</summary>

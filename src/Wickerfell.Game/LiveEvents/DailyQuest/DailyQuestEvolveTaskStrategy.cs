@@ -1,3 +1,16 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Counts each step to another age or timeline.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Makes a quest's saved tasks and weekly track from the live-operations data, or refreshes them without losing progress.</summary>

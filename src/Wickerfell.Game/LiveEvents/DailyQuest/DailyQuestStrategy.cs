@@ -1,3 +1,14 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Runs a daily quest: its tasks, its claims, the turn of each day and the end of the week.</summary>

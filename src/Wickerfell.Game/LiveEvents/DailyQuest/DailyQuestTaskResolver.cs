@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Builds task models over saved tasks.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Builds the strategy for a task. Evolving is the only kind of task so far.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>The battle pass's entry: a ring towards the next level, or "OPEN" while rewards wait. Earned points fly to it.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>An offer's entry: a countdown, until the offer is sold out.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>The daily quest's entry: time left today, a ring of finished tasks, today's final reward and what can be claimed.</summary>

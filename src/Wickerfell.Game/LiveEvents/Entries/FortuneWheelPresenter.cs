@@ -1,3 +1,11 @@
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>The wheel's entry: "FREE" with a red pin, then the advert spins left, then the wait for the next one.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Progression.StartBattle;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>Keeps one entry on the start-battle screen for every running event.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>An entry that is redrawn from its model, whole, whenever the model or the player's race changes.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>Drives one event's entry, and opens the event's popup when the entry is tapped or the showcase asks.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.LiveEvents.Passes;
+
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>Builds the presenter of an event's entry.</summary>

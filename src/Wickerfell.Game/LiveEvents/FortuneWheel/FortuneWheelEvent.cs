@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.FortuneWheel;
 
 /// <summary>A wheel of prizes with two daily stocks of spins: free ones, and ones paid for by watching an advert.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Scheduling;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.FortuneWheel;
 
 /// <summary>Builds fortune wheels. Allowances and slots always follow the calendar; the player's spins and dates stay.</summary>

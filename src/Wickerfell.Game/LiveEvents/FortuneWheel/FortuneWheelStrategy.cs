@@ -1,3 +1,10 @@
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.FortuneWheel;
 
 /// <summary>Keeps a wheel's two stocks of spins: spends them, brings them back one by one, and refills them at midnight.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Showcase;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Models;
 
 /// <summary>The run-time model of one live event. Whatever must outlive the run is written through to <see cref="Save"/>.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Models;
 
 /// <summary>Event models by id, with notice of every arrival and departure.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.LiveEvents.Models;
 
 /// <summary>An event that stays locked until the player reaches its threshold.</summary>

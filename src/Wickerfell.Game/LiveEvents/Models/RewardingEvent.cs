@@ -1,3 +1,6 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Models;
 
 /// <summary>An event whose earned rewards outlive the day, cycle or event they were earned in.</summary>

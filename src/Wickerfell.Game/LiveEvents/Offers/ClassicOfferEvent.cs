@@ -1,3 +1,7 @@
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Offers;
 
 /// <summary>An offer whose price may depend on the player. Each cycle is a new event with a new save record.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Scheduling;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Offers;
 
 /// <summary>Builds offers. A record stands for one cycle: its dates and its rewards never change once it is made.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Processors;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Offers;
 
 /// <summary>Runs one cycle of an offer: hides it once sold out, and completes it when its time is up.</summary>

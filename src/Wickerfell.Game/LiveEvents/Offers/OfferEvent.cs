@@ -1,3 +1,10 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.LiveEvents.Offers;
 
 /// <summary>One cycle of an offer: a bundle of rewards sold for real money a limited number of times.</summary>

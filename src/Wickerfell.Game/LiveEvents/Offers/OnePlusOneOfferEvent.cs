@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Offers;
 
 /// <summary>A buy-one-get-one offer. No factory builds it yet, so the calendar must not list one.</summary>

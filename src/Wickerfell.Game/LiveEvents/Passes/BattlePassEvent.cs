@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>A pass whose levels are earned with points from battles, and which starts afresh with every cycle.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Scheduling;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Migrations;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>Builds battle passes. A new one joins the cycle that is under way; moving on from there is the strategy's work.</summary>

@@ -1,3 +1,17 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Processors;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>Runs a battle pass: pays its claims and turns its cycles. It never ends the pass by itself.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Purchases;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>Tells whether an event's own purchase record holds a product.</summary>

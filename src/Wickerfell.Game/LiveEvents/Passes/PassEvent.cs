@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>An event with a free track of rewards and a premium one that is bought in the store.</summary>

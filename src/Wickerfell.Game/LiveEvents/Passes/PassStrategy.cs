@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>What running either kind of pass takes: knowing whether it is bought, and hearing when it is.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>A reward of a RiviDedi track, with the timeline and age that open it, both counted from 0.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Scheduling;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Migrations;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>Builds RiviDedis: a new one for a player within its range, and a saved one until all of it is claimed.</summary>

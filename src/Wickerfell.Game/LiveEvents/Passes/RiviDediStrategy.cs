@@ -1,3 +1,12 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.Monetization.Processors;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Passes;
 
 /// <summary>Runs a RiviDedi: pays its claims, and keeps a saved list of what it would owe if it were taken away.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Pending;
 
 /// <summary>Stands ready to pay each event's leftovers, and takes the event out of its group once they are paid.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Running;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.LiveEvents.Pending;
 
 /// <summary>Offers each event's leftovers in a claim popup, but only while the start-battle screen is in front.</summary>

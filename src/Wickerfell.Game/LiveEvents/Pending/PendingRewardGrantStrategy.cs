@@ -1,3 +1,11 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Pending;
 
 /// <summary>Pays an event's leftovers when the player asks for them.</summary>

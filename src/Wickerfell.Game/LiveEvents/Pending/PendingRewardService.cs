@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Pending;
 
 /// <summary>Keeps one strategy for every model in the two groups of events that owe rewards.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Pending;
 
 /// <summary>Offers an event's leftovers in a claim popup.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>

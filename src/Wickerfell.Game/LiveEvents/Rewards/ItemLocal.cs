@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>What a reward gives. Reward processing picks its handler by the item's class.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 public interface IItemProvider

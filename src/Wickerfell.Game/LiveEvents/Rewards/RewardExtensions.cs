@@ -1,3 +1,7 @@
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>What the events do with rewards, whatever the event.</summary>

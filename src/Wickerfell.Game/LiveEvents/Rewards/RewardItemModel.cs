@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>One reward over its saved record: an item, an amount, an icon, and whether it is ready or already claimed.</summary>

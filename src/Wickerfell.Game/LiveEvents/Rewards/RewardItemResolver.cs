@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>Builds reward models over saved records, or over fresh ones for entries of the live-operations data.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>Turns the rewards of the live-operations data into save records.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Clocks;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Listeners;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>Relays the player's steps through battles, ages and timelines to the event strategies, which come and go.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>What the five strategies share: their model, their notices and the subscriptions to undo.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Pending;
+using Wickerfell.Game.LiveEvents.Tracking;
+using Wickerfell.Game.Monetization.Processors;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>Builds the objects that serve one event. Each operation answers null for a kind of event that has none.</summary>

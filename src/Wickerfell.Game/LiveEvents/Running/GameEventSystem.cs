@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>Gives every active event its strategy, and files the event and its leftovers away when a cycle or the event ends.</summary>

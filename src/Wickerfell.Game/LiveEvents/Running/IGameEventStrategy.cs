@@ -1,3 +1,5 @@
+using Wickerfell.Game.LiveEvents.Models;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>Runs one event: its timers, its lock, its claims and its end.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.LiveEvents.Running;
 
 /// <summary>A strategy that keeps its event's lock in step with the player's progress.</summary>

@@ -1,3 +1,20 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Scheduling;
 
 /// <summary>Hands a remote event or a saved record to the factory of its kind.</summary>

@@ -1,3 +1,14 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Scheduling;
 
 public interface IGameEventScheduler;

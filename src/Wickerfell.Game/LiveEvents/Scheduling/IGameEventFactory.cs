@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.LiveEvents.Scheduling;
 
 /// <summary>Builds the models of one kind of event. Every operation answers null when it has nothing to build.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.LiveEvents.Showcase;
 
 /// <summary>Opens the popups of the events that the player has not met yet, one after another, on the start-battle screen.</summary>

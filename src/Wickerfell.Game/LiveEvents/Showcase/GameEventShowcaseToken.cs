@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Showcase;
 
 /// <summary>The handshake between the showcase and an event's entry. Each step fires at most once for a model.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a battle pass: each cycle's start, the purchase, every level and the last one.</summary>

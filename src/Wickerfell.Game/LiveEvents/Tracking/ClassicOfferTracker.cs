@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports one cycle of an offer: its first showing and every purchase.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a daily quest: its start, and every task and reward as it becomes ready.</summary>

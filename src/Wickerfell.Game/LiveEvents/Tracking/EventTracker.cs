@@ -1,3 +1,11 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports one event to product analytics.</summary>

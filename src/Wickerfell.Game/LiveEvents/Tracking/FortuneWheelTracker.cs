@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a fortune wheel: its start and every spin.</summary>

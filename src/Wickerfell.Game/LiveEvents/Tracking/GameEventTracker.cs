@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Running;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Gives every active event its analytics tracker.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a RiviDedi: its start, the purchase, its levels and its last claim.</summary>

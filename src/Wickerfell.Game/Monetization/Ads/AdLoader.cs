@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Adverts;
+
 namespace Wickerfell.Game.Monetization.Ads;
 
 /// <summary>Keeps one advert unit loaded: again after every showing, and after a growing wait when loading fails.</summary>

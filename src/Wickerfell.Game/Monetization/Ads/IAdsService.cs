@@ -1,3 +1,7 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.LiveOps;
+
 namespace Wickerfell.Game.Monetization.Ads;
 
 /// <summary>Where an advert is offered.</summary>

@@ -1,3 +1,15 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Framework.Widgets;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.LiveOps;
+
 namespace Wickerfell.Game.Monetization.Ads;
 
 /// <summary>Shows rewarded and interstitial adverts, and counts and reports them. Nothing loads until <see cref="Init"/>.</summary>

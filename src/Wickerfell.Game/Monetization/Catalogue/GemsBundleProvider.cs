@@ -1,3 +1,10 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Catalogue;
 
 /// <summary>Builds the gems bundles that the store page offers this player now. A slot with anything missing is left out.</summary>

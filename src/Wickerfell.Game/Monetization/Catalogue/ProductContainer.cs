@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 namespace Wickerfell.Game.Monetization.Catalogue;
 

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Catalogue;
 
 /// <summary>An offer that pays some rewards at once and multiplies the coins of every battle for good.</summary>

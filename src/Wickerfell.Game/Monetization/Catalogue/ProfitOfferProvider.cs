@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Catalogue;
 
 /// <summary>Builds the profit offers of the store page. One that has been bought stays listed, as active.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.Monetization.Catalogue;
 
 /// <summary>The pictures that shop rows are drawn with.</summary>

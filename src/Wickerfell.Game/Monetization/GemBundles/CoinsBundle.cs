@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.Monetization.GemBundles;
 
 /// <summary>Coins for gems. The amount grows with the player's age and food production.</summary>

@@ -1,3 +1,16 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.GemBundles;
 
 /// <summary>Sells the pet feed of the live-operations store beside the coins bundles, and reports every sale.</summary>

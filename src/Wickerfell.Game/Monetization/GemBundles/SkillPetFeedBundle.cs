@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.GemBundles;
 
 /// <summary>Pet feed for gems, as a store page defines it.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.Monetization.GemPacks;
 
 public interface IAdsGemsPackService

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.Monetization.GemPacks;
 
 /// <summary>Keeps one kind of recovering gem pack in step with its saved counters, with a countdown for each that is not full.</summary>

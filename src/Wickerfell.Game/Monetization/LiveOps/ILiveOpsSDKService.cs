@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Profiles;
+using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.Monetization.LiveOps;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.LiveOps;
 
 public static class LiveOpsExtensions

@@ -1,4 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Profiles;
+using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.Monetization.LiveOps;
 

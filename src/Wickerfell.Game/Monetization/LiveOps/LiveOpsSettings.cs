@@ -1,3 +1,5 @@
+using Wickerfell.Platform.LiveOps;
+
 namespace Wickerfell.Game.Monetization.LiveOps;
 
 public sealed record LiveOpsSettings(

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.LiveOps.Profiles;
+
 namespace Wickerfell.Game.Monetization.LiveOps;
 
 /// <summary>Copies the player's position into the live-operations profile, where the conditions of offers read it.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Offers;
 
 public abstract class DailyChallengeOfferBase(StoreProduct product) : OfferShopItem(product)

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Offers;
 
 public sealed class LiveOpsDailyChallengeOffer(ProfitOffer offer, StoreProduct product) : DailyChallengeOfferBase(product)

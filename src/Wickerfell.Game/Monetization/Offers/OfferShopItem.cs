@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Offers;
 
 /// <summary>A real-money offer as a shop item. It only describes the offer and grants nothing.</summary>

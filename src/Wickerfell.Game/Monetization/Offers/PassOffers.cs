@@ -1,3 +1,7 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Offers;
 
 public abstract class BattlePassBaseOfferBase(StoreProduct product) : OfferShopItem(product);

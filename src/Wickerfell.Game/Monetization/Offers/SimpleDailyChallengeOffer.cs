@@ -1,3 +1,8 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Offers;
 
 public sealed class SimpleDailyChallengeOffer(ProfitOfferConfig config, StoreProduct product) : DailyChallengeOfferBase(product)

@@ -1,3 +1,10 @@
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Processors;
 
 /// <summary>Records the purchase of a classic offer in its event and hands over the rewards one by one.</summary>

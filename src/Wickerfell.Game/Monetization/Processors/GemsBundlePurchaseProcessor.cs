@@ -1,3 +1,11 @@
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Processors;
 
 public sealed class GemsBundlePurchaseProcessor(

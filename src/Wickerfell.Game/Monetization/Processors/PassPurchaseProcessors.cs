@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Processors;
 
 /// <summary>Opens the premium track of a pass.</summary>

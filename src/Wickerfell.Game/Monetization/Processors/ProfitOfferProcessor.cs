@@ -1,3 +1,11 @@
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Processors;
 
 /// <summary>Grants each profit offer once: when it is bought, or when the store shows a receipt that the save does not know.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Handlers;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Processors;
 
 /// <summary>Turns the purchases of one kind of product into their effect in the game.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>The bridge to the store. It saves every completed purchase as pending before anything is granted for it.</summary>

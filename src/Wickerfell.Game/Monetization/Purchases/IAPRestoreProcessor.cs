@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>Asks the store to restore the player's earlier purchases. Each entry does nothing on the other's store.</summary>

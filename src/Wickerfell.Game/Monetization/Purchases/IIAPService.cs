@@ -1,3 +1,7 @@
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>Sells products of the store and sees that each purchase reaches the processor that owns it.</summary>

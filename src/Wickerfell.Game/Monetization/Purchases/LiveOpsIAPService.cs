@@ -1,3 +1,18 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Monetization.Processors;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>Tells the live-operations service of a purchase that has been granted. Nothing depends on its answer.</summary>

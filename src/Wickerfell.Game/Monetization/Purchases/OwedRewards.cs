@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>Paid rewards that are being handed over one at a time. They wait in the save, so none is lost if the game ends.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>What every store product of the shop's configuration has.</summary>

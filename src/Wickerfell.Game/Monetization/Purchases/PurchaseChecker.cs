@@ -1,3 +1,7 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Purchases;
+using Wickerfell.Platform.LiveOps.Schema;
+
 namespace Wickerfell.Game.Monetization.Purchases;
 
 /// <summary>Answers whether something is recorded as bought.</summary>

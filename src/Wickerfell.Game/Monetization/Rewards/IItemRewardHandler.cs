@@ -1,3 +1,10 @@
+using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Monetization.Rewards;
 
 /// <summary>Grants the reward items of one class.</summary>

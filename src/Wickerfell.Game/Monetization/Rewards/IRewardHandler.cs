@@ -1,3 +1,11 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Collection.Cards;
+using Wickerfell.Game.UI.Collection.Cards.Tab;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Monetization.Rewards;
 
 public static class RewardHandler

@@ -1,3 +1,10 @@
+using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.Monetization.Rewards;
 
 /// <summary>The one place where a reward of any kind is granted. The grant is complete when the call returns.</summary>

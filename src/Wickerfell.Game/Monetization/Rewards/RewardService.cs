@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Collection.Cards.Tab;
+
 namespace Wickerfell.Game.Monetization.Rewards;
 
 /// <summary>Grants rewards that are named by kind and text instead of by an item.</summary>

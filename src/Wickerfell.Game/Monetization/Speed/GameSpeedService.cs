@@ -1,3 +1,10 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Hud.Speed;
+
 namespace Wickerfell.Game.Monetization.Speed;
 
 public interface IBattleSpeedService;

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Hud.Speed;
+
 namespace Wickerfell.Game.Monetization.Speed;
 
 public interface ISpeedBoostService

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Handlers;
+using Wickerfell.Game.State.Settings;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.Monetization.Speed;
 
 /// <summary>A battle-speed button's model, published anew whenever the saved speed or the feature's lock changes.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics;
 
 /// <summary>The ways in which an event can say where the player stands. Each event has its own choice and order.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.Audio;
 
 /// <summary>Plays interface sounds and music, and keeps the player's two switches.</summary>

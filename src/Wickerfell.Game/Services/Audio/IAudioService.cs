@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.Services.Audio;
 
 /// <summary>Interface sounds, the music channel and the player's two switches.</summary>

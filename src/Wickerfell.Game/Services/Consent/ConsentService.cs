@@ -1,3 +1,12 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Analytics.Attribution;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Consent;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.Consent;
 
 /// <summary>

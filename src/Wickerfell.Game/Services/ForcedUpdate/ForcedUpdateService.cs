@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.ForcedUpdate;
 
 public enum UpdateState

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.Haptics;
 
 /// <summary>Vibrates, if both the configuration and the player allow it. It is off until the game initializes.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.Notifications;
 
 /// <summary>Schedules the game's one local notification: the reminder that new daily tasks are waiting.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Push;
 
 /// <summary>Identifiers, not credentials.</summary>

@@ -4,6 +4,7 @@ using Wickerfell.Game.Battle.Food;
 using Wickerfell.Game.Config.Campaign;
 using Wickerfell.Game.Config.Curves;
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.Framework.Utilities;

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.Config.Campaign;
 
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;

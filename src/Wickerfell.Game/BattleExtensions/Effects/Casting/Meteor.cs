@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Projectiles;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Services.Haptics;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 
 /// <summary>A burning rock that flies straight at a point of the field, over a growing shadow, and hurts the enemies it lands on.</summary>

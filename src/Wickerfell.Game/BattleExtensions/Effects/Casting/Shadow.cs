@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 
 /// <summary>The warning on the ground under a meteor, which drives it. At scale 1 it is a disc one and a half units across.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 
 /// <summary>A slowly turning sun behind a warrior, and golden sparkles in front.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Field;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 
 /// <summary>One great ring along the ground at the blow, then smaller ones and sparks for as long as the view stays.</summary>

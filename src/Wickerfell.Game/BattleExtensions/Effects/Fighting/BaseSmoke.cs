@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Bases;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Fighting;
 
 /// <summary>The dust, fire and flying stones of a falling base.</summary>

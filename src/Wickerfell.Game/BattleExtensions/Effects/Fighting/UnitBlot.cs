@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Fighting;
 
 /// <summary>The mark that a death leaves on the road, fading slowly.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Fighting;
 
 /// <summary>The puff of dust and the stars that a warrior goes down in.</summary>

@@ -2,6 +2,8 @@ using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Campaign;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.Framework.Currencies;

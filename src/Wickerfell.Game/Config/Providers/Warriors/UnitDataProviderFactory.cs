@@ -3,6 +3,7 @@ using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Icons;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.UI.Collection.Skills;
 

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Services.Analytics.Attribution;
 
 /// <summary>Reports advert revenue and milestones to the attribution service. The consent service starts it.</summary>

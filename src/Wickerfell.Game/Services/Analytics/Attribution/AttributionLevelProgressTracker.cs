@@ -1,3 +1,11 @@
+using System.Globalization;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.Analytics.Attribution;
 
 /// <summary>The age or timeline (from 1; 0 for none) whose time is being measured, and the UTC instant it was reached.</summary>

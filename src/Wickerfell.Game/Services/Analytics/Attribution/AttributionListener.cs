@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Attribution;
 
 /// <summary>Hears where the player came from. The answer is only logged.</summary>

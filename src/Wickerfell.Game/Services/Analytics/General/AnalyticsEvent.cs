@@ -1,3 +1,5 @@
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.General;
 
 /// <summary>Builds one event of the general back-end, with every parameter as text.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.Services.Analytics.General;
 
 public interface IAnalyticsService

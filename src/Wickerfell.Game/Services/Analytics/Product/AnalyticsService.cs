@@ -1,3 +1,25 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Analytics.Trackers;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Progression.Upgrades;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Services.Analytics.Product;
 
 /// <summary>Starts the product analytics and owns the trackers that report the player's doings to it.</summary>

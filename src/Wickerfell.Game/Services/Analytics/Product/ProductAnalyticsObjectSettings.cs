@@ -1,3 +1,6 @@
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Services.Analytics.Product;
 
 /// <summary>The game's account at the product-analytics service. It ships without keys.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Monetization.LiveOps;
+
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
 /// <summary>Forwards the revenue of every finished advert to the live-operations service.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Analytics.Trackers;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
 /// <summary>Mirrors the total boosts on the user card, and once a day reports the player's power against the difficulty.</summary>

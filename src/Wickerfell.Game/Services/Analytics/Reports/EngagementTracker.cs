@@ -1,3 +1,12 @@
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Services.Analytics.Trackers;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
 /// <summary>Keeps the player's activity of the last four weeks in the live-operations profile, and reports it once a day.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Activity;
+
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
 /// <summary>Marks a player who came back on the day after their first. Both flags are set by that same start.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Platform.LiveOps;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports each of the player's A/B tests once when it is first seen and once when it is no longer listed.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Collection.Cards;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Progression.Upgrades;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 public sealed class CardsTracker(IUserContainer user, IProductBuyer buyer, IAnalyticsEventSender sender) : Tracker(user, sender)

@@ -1,3 +1,8 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports every change of the gems and the pet feed. A balance report carries the change, not the total.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports the opening of the dungeons, their levels and their keys.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports, once a run, the versions of the game data that it runs on.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports the bundles bought with gems.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 public sealed class LevelTracker(IUserContainer user, IMyLogger logger, IAnalyticsEventSender sender) : Tracker(user, sender)

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports each wave that the player reaches for the first time.</summary>

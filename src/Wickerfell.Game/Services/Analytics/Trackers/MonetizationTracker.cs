@@ -1,3 +1,11 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports adverts, store purchases and the gem packs' counts.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports battles, ages, timelines, warriors, the race and daily tasks.</summary>

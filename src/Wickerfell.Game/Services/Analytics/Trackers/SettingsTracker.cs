@@ -1,3 +1,8 @@
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Settings;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports the switch for skipping battles, and mirrors it in the live-operations profile.</summary>

@@ -1,3 +1,12 @@
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Progression.Upgrades;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports the unlocking of skills and their purchase, equipping and ascension.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Platform.Analytics;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Turns what happens in one area of the game into reports. Names, keys and their order are the back-end's contract.</summary>

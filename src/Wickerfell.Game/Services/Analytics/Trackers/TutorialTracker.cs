@@ -1,3 +1,5 @@
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 public sealed class TutorialTracker(IUserContainer user, IAnalyticsEventSender sender) : Tracker(user, sender)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wickerfell.Game.UI.Framework.Attractors;
 
 /// <summary>One particle attractor for each key.</summary>

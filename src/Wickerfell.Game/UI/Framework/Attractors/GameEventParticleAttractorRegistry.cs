@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.UI.Framework.Attractors;
 
 /// <summary>Attractors by live event; here the last registration wins.</summary>

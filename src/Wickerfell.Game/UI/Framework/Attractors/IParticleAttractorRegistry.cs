@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wickerfell.Game.UI.Framework.Attractors;
 
 /// <summary>Tells a spray of rewards where its kind is being counted right now.</summary>

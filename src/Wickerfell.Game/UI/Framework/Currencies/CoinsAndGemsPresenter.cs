@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>Binds the header's two counters to the bank.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <inheritdoc cref="ICurrencyAnimation"/>

@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>Launches one spray for every gain of coins, gems, pet feed, pass points or dungeon keys.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>Keeps one counter on the amount of one cell of the bank, and makes it the target of that currency's sprays.</summary>

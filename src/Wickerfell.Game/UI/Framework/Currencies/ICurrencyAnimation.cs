@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>Sends a spray of rewards to the counter of their kind; without such a counter nothing is shown.</summary>

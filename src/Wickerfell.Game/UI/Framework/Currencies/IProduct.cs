@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>A thing bought with in-game currency.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Headers;
 
 /// <summary>Keeps the header's title on the titled screen that opened or changed last.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Shell.Listeners;
+
 namespace Wickerfell.Game.UI.Framework.Hud;
 
 /// <summary>Switches the battle HUD on with its scene and clears the wave banner when a battle stops.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Framework.Lists;
 
 /// <summary>Makes the repeated items of the list screens. Items are not pooled: reclaiming one destroys it.</summary>

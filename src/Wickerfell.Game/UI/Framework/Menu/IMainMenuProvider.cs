@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Menu;
 
 /// <summary>Loads the main menu once, and shows and hides it for the game's state machine.</summary>

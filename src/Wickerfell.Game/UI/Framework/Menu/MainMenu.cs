@@ -1,3 +1,11 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Menu.State;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Framework.Utilities;
 using BattleState = Wickerfell.Game.UI.Framework.Menu.State.BattleState;
 
 namespace Wickerfell.Game.UI.Framework.Menu;

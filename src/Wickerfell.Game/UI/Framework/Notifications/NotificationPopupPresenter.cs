@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Notifications;
 
 /// <summary>Loads the one-button notification popup.</summary>

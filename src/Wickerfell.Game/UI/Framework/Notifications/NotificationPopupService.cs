@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Notifications;
 
 /// <summary>Tells the player that the device's clock is wrong.</summary>

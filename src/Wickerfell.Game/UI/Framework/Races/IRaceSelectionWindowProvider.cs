@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Races;
 
 public interface IRaceSelectionWindowProvider

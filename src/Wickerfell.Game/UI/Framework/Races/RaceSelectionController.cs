@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Framework.Races;
 
 /// <summary>Asks a player who has no race yet to choose one.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Races;
 
 /// <summary>Loads a fresh race window for every question.</summary>

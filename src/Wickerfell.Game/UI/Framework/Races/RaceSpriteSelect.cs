@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Framework.Races;
 
 /// <summary>The picture to show for one race.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>Decides whether a finished battle deserves the result popup, and waits for the player to close it.</summary>

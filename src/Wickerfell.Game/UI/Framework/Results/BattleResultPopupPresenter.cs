@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>The coins and pass points of a finished battle, and the advert that doubles them.</summary>

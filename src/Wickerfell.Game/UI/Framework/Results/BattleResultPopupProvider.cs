@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>Loads a fresh result popup at the end of each battle.</summary>

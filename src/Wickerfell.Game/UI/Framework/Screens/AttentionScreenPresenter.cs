@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Framework.Screens;
 
 /// <summary>

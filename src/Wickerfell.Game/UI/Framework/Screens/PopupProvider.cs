@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.Framework.Screens;
 
 /// <summary>Loads a fresh popup for every showing; the caller releases it by disposing the handle.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.UI.Framework.Screens;
 
 /// <inheritdoc cref="IUINotifier"/>

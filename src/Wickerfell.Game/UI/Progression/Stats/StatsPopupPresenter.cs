@@ -2,6 +2,7 @@ using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Config.Providers.Warriors;
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;
 

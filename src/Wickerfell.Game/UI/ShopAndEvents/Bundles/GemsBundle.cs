@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 /// <summary>Gems for real money.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 /// <summary>The store product that a live event sells. The store may not know the product yet when the event is built.</summary>

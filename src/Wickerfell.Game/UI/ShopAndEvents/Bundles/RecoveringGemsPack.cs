@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Economy;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 /// <summary>Gems that can be claimed a few times a day. Only the pack's service writes to it.</summary>

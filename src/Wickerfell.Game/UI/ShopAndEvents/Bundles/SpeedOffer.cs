@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Platform.Store;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 /// <summary>A faster battle speed for real money.</summary>

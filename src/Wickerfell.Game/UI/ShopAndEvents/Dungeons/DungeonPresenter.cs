@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons;
 
 /// <summary>One entry of the Dungeons tab, and the popup that a tap on it opens.</summary>

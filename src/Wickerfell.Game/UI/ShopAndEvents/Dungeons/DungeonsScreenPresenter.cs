@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons;
 
 /// <summary>The Dungeons tab: one entry a dungeon, and a pin until the player has had a look in this run.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons;
 
 /// <summary>Loads the content of the Dungeons tab once and keeps it.</summary>

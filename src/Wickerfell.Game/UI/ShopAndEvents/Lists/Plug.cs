@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 /// <summary>The empty cell that fills up a short row of the shop.</summary>

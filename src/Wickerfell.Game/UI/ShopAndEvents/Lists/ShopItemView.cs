@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 /// <summary>The base of every product row of the shop.</summary>

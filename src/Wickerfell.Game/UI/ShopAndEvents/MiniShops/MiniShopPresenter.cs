@@ -1,3 +1,6 @@
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.UI.ShopAndEvents.Rows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.MiniShops;
 
 public interface IMiniShopPresenter

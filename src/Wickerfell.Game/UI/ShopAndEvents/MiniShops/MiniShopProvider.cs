@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.MiniShops;
 
 public interface IMiniShopProvider

@@ -1,3 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Shell.Logging;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 /// <summary>

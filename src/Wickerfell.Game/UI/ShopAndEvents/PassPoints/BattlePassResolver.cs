@@ -1,3 +1,5 @@
+using Wickerfell.Game.LiveEvents.Passes;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 /// <summary>The developer panel's way to the running battle pass.</summary>

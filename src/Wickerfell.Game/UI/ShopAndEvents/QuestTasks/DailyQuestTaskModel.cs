@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 /// <summary>One task of the daily quest over its saved record. Its rewards take turns, one for each sub-cycle.</summary>

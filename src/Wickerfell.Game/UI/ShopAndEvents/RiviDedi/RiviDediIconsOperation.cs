@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>A step that works on the atlas of RiviDedi pictures of one race.</summary>

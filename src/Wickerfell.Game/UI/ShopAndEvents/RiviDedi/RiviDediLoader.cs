@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>Keeps the RiviDedi's warrior pictures of the player's race loaded, and no others.</summary>

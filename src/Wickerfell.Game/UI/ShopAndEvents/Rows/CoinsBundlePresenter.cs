@@ -1,3 +1,13 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 /// <summary>A tap on a bundle that the gems cannot pay for sends the player to where gems are sold.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.Offers;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 public sealed class DailyChallengeOfferPresenter(

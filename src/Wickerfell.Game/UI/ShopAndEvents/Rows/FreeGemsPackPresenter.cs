@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.GemPacks;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 public sealed class FreeGemsPackPresenter(

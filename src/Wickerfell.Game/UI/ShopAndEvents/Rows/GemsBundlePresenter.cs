@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 public sealed class GemsBundlePresenter(GemsBundle bundle, GemsBundleView view, IAudioService audioService, IIAPService iapService)

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 /// <summary>What the rows of the free and the advert gem packs share: the uses left, and the timer while there are none.</summary>

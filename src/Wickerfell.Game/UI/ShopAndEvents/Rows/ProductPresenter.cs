@@ -1,3 +1,11 @@
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 /// <summary>Fills one row of a shop from its model and keeps it current until it is disposed.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 public sealed class ProfitOfferPresenter(ProfitOfferModel offer, ProfitOfferView view, IAudioService audioService, IIAPService iapService)

@@ -1,3 +1,10 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 public sealed class SkillPetFeedBundlePresenter(

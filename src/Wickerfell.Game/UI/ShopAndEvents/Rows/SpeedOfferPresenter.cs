@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Catalogue;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 /// <summary>Shows a speed offer; nothing sells it yet.</summary>

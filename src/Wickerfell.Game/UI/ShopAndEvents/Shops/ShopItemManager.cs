@@ -1,3 +1,7 @@
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.Rows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
 /// <summary>The rows of one kind of product in one section of the shop.</summary>

@@ -1,3 +1,15 @@
+using Wickerfell.Game.Monetization.Catalogue;
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.Monetization.GemPacks;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Game.UI.ShopAndEvents.Rows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
 public interface IShopPresenter

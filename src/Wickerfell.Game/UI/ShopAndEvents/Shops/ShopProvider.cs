@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Framework.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
 public interface IShopProvider

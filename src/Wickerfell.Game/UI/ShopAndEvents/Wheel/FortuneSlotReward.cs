@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Wheel;
 
 /// <summary>A slot of the wheel with its prize worked out for the current player.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Wheel;
 
 /// <summary>A whole wheel as the game data describes it: one allowance for each kind of spin, and the slots.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.State.Purchases;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Food;
 
 /// <summary>The day's food boosts: how many are left and how strong they are.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Food;
 
 /// <summary>Offers a lump of food for an advert, once a battle, while the day's boosts last.</summary>

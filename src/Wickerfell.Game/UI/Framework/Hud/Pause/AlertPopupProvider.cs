@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.Shell.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Pause;
 
 /// <summary>Loads a fresh yes-or-no popup for every question.</summary>

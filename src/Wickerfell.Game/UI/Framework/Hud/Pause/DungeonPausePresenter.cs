@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Pause;
 
 /// <summary>The pause button of a dungeon, which is always there.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Pause;
 
 /// <summary>The pause button of a normal battle, which has to be unlocked first.</summary>

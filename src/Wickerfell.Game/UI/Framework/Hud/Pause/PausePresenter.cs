@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Pause;
 
 /// <summary>The pause button: holds the battle and asks whether to give it up.</summary>

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.Containers;
+using Wickerfell.Game.UI.Progression.StartBattle;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons;
+using Wickerfell.Game.UI.ShopAndEvents.Shops;
+
 namespace Wickerfell.Game.UI.Framework.Menu.State;
 
 /// <summary>Makes the tab state that belongs to a main-menu button.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Framework.Menu.State;
 
 /// <summary>One tab of the main menu: loads its screen, and shows it with its button highlighted while entered.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.Progression.Containers;
+
 namespace Wickerfell.Game.UI.Framework.Menu.State;
 
 /// <summary>The Upgrades tab of the main menu. The hints that lead to it are withdrawn while it is open.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Screens;
+using Wickerfell.Game.UI.ShopAndEvents.Shops;
+
 namespace Wickerfell.Game.UI.Framework.Menu.State;
 
 /// <summary>The Shop tab of the main menu.</summary>

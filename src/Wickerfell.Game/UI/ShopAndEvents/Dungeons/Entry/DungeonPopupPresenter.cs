@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 /// <summary>Picks a dungeon's level and enters it with a key or an advert. The key is spent only on collecting a win.</summary>

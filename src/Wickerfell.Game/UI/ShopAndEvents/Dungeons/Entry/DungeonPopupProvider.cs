@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 /// <summary>Holds a dungeon's popup from the tap on its entry until the player closes it.</summary>

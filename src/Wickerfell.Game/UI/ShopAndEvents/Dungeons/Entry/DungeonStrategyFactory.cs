@@ -1,3 +1,9 @@
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Shell.Flow;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 /// <summary>Keeps one launch strategy for each kind of dungeon.</summary>

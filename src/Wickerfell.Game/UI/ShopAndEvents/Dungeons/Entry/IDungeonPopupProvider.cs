@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Screens;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 public interface IDungeonPopupProvider

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Rewards;
 
 /// <summary>Pays for a won dungeon level and opens the next.</summary>

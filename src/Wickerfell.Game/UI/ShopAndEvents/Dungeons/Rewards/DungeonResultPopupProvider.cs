@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Rewards;
 
 /// <summary>Loads the popup of one won dungeon battle.</summary>

@@ -1,0 +1,33 @@
+using System.CommandLine;
+using Wickerfell.Desktop;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder for saves and settings.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.Default,
+};
+var cheats = new Option<bool>("--cheats") { Description = "Show the cheat panel." };
+var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of with OpenGL." };
+var command = new RootCommand("Wickerfell: cats against dogs, through the ages.") { dataDir, cheats, software };
+command.SetAction(line =>
+{
+    try
+    {
+        DesktopApp.Run(line.GetRequiredValue(dataDir), line.GetValue(cheats), line.GetValue(software));
+        return 0;
+    }
+    catch (StartupException failure)
+    {
+        return Refuse(failure.Message, exitCode: 1);
+    }
+});
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.", exitCode: 2) : parsed.Invoke();
+
+static int Refuse(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"Wickerfell: {reason}");
+    return exitCode;
+}
