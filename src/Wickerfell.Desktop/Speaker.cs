@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using Wickerfell.Engine.Audio;
 using static SDL.SDL3;
