@@ -13,6 +13,10 @@ public static class Layer
     public const int Popup = 600;
     public const int Rewards = 700;
     public const int Pointer = 750;
+
+    /// <summary>Screens that take over the whole window, which the tutorial's pointers must not show through.</summary>
+    public const int Takeover = 780;
+
     public const int Travel = 800;
     public const int Loading = 900;
     public const int Platform = 1000;

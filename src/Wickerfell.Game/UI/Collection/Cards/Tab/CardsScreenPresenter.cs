@@ -66,6 +66,7 @@ public sealed class CardsScreenPresenter(
         InitButton(screen.X10CardBtn, X10Bundle, step);
         _opening.Add(h => gems.OnStateChanged += h, h => gems.OnStateChanged -= h, () => CheckButtonsState(screen));
 
+        screen.Container.SetCapacity(CardsConfig.GetAllCardsCount());
         foreach (var model in container.GetAll().OrderBy(model => model.Id))
         {
             model.SetNew(false);

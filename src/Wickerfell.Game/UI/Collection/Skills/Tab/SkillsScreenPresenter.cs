@@ -73,6 +73,7 @@ public sealed class SkillsScreenPresenter(
         counter.Initialize();
         _opening.Add(counter.Dispose);
 
+        screen.Container.SetCapacity(config.SkillConfigRepository.GetAllSkillsCount());
         ReleaseCells(_cells.Keys.Except(skillService.Skills.Values.Select(model => model.Skill)));
         foreach (var model in skillService.Skills.Values)
         {
