@@ -61,7 +61,7 @@ public sealed class VedoDuzuMode(
     {
         // Collecting the reward can move the viewed level into the next stage, whose icons were never loaded.
         var timelineId = Model.TimelineId;
-        Report("dungeon_battle_completed", new() { ["Result"] = Describe(result, wasExit) });
+        Report("dungeon_battle_completed", new() { { "Result", Describe(result, wasExit) } });
         if (result == GameResultType.Victory && !wasExit)
         {
             await popupController.ShowPopup(Model);
@@ -85,12 +85,10 @@ public sealed class VedoDuzuMode(
         _ => "Unknown",
     };
 
-    private void Report(string eventName, Dictionary<string, object> parameters)
+    private void Report(string eventName, AnalyticsParameters parameters)
     {
         var (type, level, stage, subLevel) = (Model.DungeonType, Model.CurrentLevel, Model.Stage, Model.SubLevel);
-        parameters[$"{type}_Level"] = level;
-        parameters[$"{type}_Timeline"] = stage;
-        parameters[$"{type}_Battle"] = subLevel;
+        parameters.Add($"{type}_Level", level).Add($"{type}_Timeline", stage).Add($"{type}_Battle", subLevel);
         sender.CustomEvent(eventName, parameters);
         logger.Log($"{eventName} {type}_Level{level} {type}_Timeline_{stage} {type}_Battle_{subLevel}", DebugStatus.Info);
     }

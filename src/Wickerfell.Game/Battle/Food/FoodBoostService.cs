@@ -26,7 +26,7 @@ public sealed class FoodBoostService(IUserContainer userContainer, IConfigReposi
 
     public void OnStartBattle() => CheckRecovery();
 
-    private void OnRaceChanged() => Model.Icon = FoodIcon;
+    private void OnRaceChanged() => Model.SetIcon(FoodIcon);
 
     private void CheckRecovery()
     {

@@ -98,6 +98,7 @@ public sealed class BattleMode(
     {
         logger.Log("BATTLE MODE ON BATTLE CHANGED", DebugStatus.Warning);
         var battleIdx = Math.Min(battleNavigator.CurrentBattleIdx, LastBattleIdx);
-        return game.OnBattleChanged(config.TimelineConfigRepository.GetRelatedBattle(timelineNavigator.CurrentTimelineId, battleIdx));
+        var battle = config.TimelineConfigRepository.GetRelatedBattle(timelineNavigator.CurrentTimelineId, battleIdx);
+        return game.OnBattleChanged(battle ?? throw new InvalidDataException($"The timeline has no battle {battleIdx}."));
     }
 }
