@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Hosting;
+using Wickerfell.Engine.Physics;
+using Wickerfell.Engine.Scenes;
+
 namespace Wickerfell.Engine.Tests.Physics;
 
 public sealed class PhysicsTests : IDisposable

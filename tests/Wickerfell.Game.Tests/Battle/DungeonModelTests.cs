@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 public sealed class DungeonModelTests

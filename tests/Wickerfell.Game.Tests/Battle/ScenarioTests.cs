@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Waves;
+using Wickerfell.Game.Config.Campaign;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 public sealed class ScenarioTests : IUnitSpawnProxy

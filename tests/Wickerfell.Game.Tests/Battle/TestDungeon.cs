@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.State.Dungeons;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 internal static class TestDungeon

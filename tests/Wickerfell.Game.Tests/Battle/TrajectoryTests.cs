@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Projectiles;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 public sealed class TrajectoryTests

@@ -9,6 +9,7 @@ using Wickerfell.Game.Shell.Flow;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Platform.Analytics;
 
 namespace Wickerfell.Game.Battle.Dungeons;
 
