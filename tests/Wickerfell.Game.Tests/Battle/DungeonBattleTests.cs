@@ -1,0 +1,41 @@
+namespace Wickerfell.Game.Tests.Battle;
+
+public sealed class DungeonBattleTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start(Saves.SecondTimeline);
+
+    private IDungeonModel Model => _game.Get<IDungeonModelFactory>().GetModel(DungeonType.VedoDuzu)!;
+    private double Gems => _game.Get<CurrencyBank>().GetCell(CurrencyType.Gems).Amount;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_last_rat_wins_and_closing_the_popup_spends_a_key_and_pays_gems()
+    {
+        var (keys, gems, reward) = (Model.KeysCount, Gems, Model.GetRewardAmount);
+        var total = new[] { UnitType.Light, UnitType.Medium, UnitType.Heavy }.Sum(type => Model.GetWarriorsCount(type));
+        Assert.Single(_game.EnterDungeon().FindAll<Base>());
+
+        for (var defeated = 0; defeated < total; defeated++)
+        {
+            Assert.True(_game.IsFighting);
+            Assert.Contains($"Rats defeated {defeated}/{total}", _game.Texts());
+            _game.RunUntil(() => _game.Warriors(Faction.Enemy).Count > 0).Warriors(Faction.Enemy)[0].Health.GetDamage(1e9f);
+        }
+
+        _game.Run(1);
+        Assert.Equal((keys, gems), (Model.KeysCount, Gems));
+        _game.Tap("DungeonResultPopup/Collect").RunUntil(() => _game.IsLoading).WaitForLoading();
+        Assert.Equal((keys - 1, gems + reward, 2), (Model.KeysCount, Gems, Model.CurrentLevel));
+    }
+
+    [Fact]
+    public void A_loss_costs_nothing_and_a_normal_battle_works_afterwards()
+    {
+        var (keys, gems) = (Model.KeysCount, Gems);
+        _game.EnterDungeon().RunUntil(() => _game.IsLoading, withinSeconds: 60).WaitForLoading();
+        Assert.Equal((keys, gems, 1), (Model.KeysCount, Gems, Model.MaxAvailableLevel));
+
+        _game.StartBattle().Tap("LightSlot/Light").RunUntil(() => _game.Get<ICoinCounter>().Coins > 0 || _game.FindAll<UnitBlot>().Any());
+    }
+}

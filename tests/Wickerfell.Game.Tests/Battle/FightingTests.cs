@@ -1,0 +1,122 @@
+namespace Wickerfell.Game.Tests.Battle;
+
+/// <summary>Warriors on the field, in the age of gunpowder, which has a brawler, a gunner and a cannon.</summary>
+public sealed class FightingTests : IDisposable
+{
+    private const float Tough = 1e9f;
+
+    private readonly TestGame _game = TestGame.Start(Saves.TutorialDone + Saves.At(timelineId: 0, ageId: 3)).StartBattle();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(UnitType.Light, 1)]
+    [InlineData(UnitType.Medium, 1)]
+    [InlineData(UnitType.Heavy, 1.3f)]
+    public void A_warrior_closes_in_and_strikes_at_its_own_rate(UnitType type, float share)
+    {
+        var attacker = _game.Deploy(Faction.Player, type, -1.8f);
+        attacker.Health.UpdateData(Tough);
+        var blows = BlowsOn(Dummy(-0.4f));
+        _game.RunUntil(() => blows.Count > 0, withinSeconds: 5).Run(3.5 / attacker.UnitData.AttackPerSecond);
+        Assert.Equal(4, blows.Count);
+        Assert.All(blows, blow => Assert.Equal(share, blow / attacker.Attack.Damage, 0.001));
+    }
+
+    [Fact]
+    public void A_splash_hurts_three_at_most_and_each_only_once()
+    {
+        var crowd = Enumerable.Range(0, 5).Select(i => BlowsOn(Dummy(-0.4f, i * 0.02f))).ToList();
+        var damage = _game.Deploy(Faction.Player, UnitType.Heavy, -1.6f).Attack.Damage;
+        _game.RunUntil(() => crowd.Any(blows => blows.Count > 0)).Run(0.3);
+        Assert.Equal([0.3, 0.3, 1.3], crowd.SelectMany(blows => blows).Select(blow => Math.Round(blow / damage, 2)).Order());
+    }
+
+    [Fact]
+    public void A_shell_that_touches_somebody_as_its_flight_ends_explodes_once()
+    {
+        var (gunner, target, latecomer) = (_game.Deploy(Faction.Player, UnitType.Heavy, -1.6f), Dummy(-0.4f), Dummy(1.2f));
+        var blows = BlowsOn(latecomer);
+        var shell = _game.RunUntil(() => _game.FindAll<Projectile>().Any()).Step().FindAll<Projectile>().Single();
+        var aim = target.Position;
+        target.Recycle();
+        gunner.Recycle();
+
+        _game.RunUntil(() => shell.Position == aim);
+        latecomer.Position = aim;
+        _game.Run(0.5);
+        Assert.Single(blows);
+    }
+
+    [Fact]
+    public void The_dead_are_reused_whole_and_remember_no_enemy()
+    {
+        var first = _game.Deploy(Faction.Player, UnitType.Light, -0.3f);
+        var blows = BlowsOn(Dummy(0));
+        var (health, damage) = (first.Health.MaxHealth, first.Attack.Damage);
+        first.DebuffMediator.AddOrReplace(new StrengthBuff(new() { InitialBuffValue = 1, IncreaseScale = new(2) }, 1));
+        first.DebuffMediator.AddOrReplace(new ShineBuff(
+            _game.Get<IVfxFactory>().GetShineView(first.SkillEffectParent), new() { InitialBuffPercentage = 1 }, 1));
+        _game.RunUntil(() => blows.Count > 0);
+        first.Health.GetDamage(Tough);
+        blows.Clear();
+
+        _game.Run(4.1);
+        var second = _game.Deploy(Faction.Player, UnitType.Light, -2);
+        _game.Run(1.5);
+        Assert.Same(first, second);
+        Assert.Equal((health, damage, Vector2.One), (second.Health.CurrentHealth, second.Attack.Damage, second.Pivot.Scale));
+        Assert.Equal("MoveToPoint", second.WarriorFsm.State?.Name);
+        Assert.Empty(blows);
+    }
+
+    [Fact]
+    public void A_blow_shows_a_number_unless_they_are_switched_off_and_the_bar_drains_after_it()
+    {
+        var dummy = Dummy(0);
+        dummy.Health.UpdateData(100);
+        dummy.Health.GetDamage(30);
+        var bar = dummy.Node.FindAll<HealthBar>().Single();
+        Assert.Equal("30", Assert.Single(_game.Run(0.4).FindAll<DamageText>()).Text);
+        Assert.Equal((0.7f, 1), (bar.Value, bar.EffectValue));
+        Assert.Empty(_game.Run(0.7).FindAll<DamageText>());
+        Assert.Equal(0.7f, bar.EffectValue);
+
+        _game.State.SettingsSaveGame.IsDamageTextOn = false;
+        dummy.Health.GetDamage(30);
+        Assert.Empty(_game.FindAll<DamageText>());
+    }
+
+    [Fact]
+    public void A_meteor_hangs_in_a_pause_then_hurts_five_at_most_and_leaves_the_camera_where_it_was()
+    {
+        var crowd = Enumerable.Range(0, 6).Select(_ => BlowsOn(Dummy(0))).ToList();
+        _game.Get<IBattleField>().VFXProxy.SpawnMeteor(new(-1, 3), Vector2.Zero, new MeteorConfig(), "Meteor", damage: 7);
+        var meteor = _game.Run(0.2).FindAll<Meteor>().Single();
+        var place = meteor.Position;
+        _game.Get<IGameManager>().SetPaused(true);
+        _game.Run(2).Get<IGameManager>().SetPaused(false);
+        Assert.Equal(place, meteor.Position);
+
+        _game.Run(2);
+        Assert.Equal([7, 7, 7, 7, 7], crowd.SelectMany(blows => blows));
+        Assert.Empty(_game.FindAll<Shadow>());
+        Assert.Equal(Vector2.Zero, _game.Get<IWorldCameraService>().MainCamera.Node.Position);
+    }
+
+    private static List<float> BlowsOn(UnitBase unit)
+    {
+        List<float> blows = [];
+        unit.Health.Hit += (damage, _) => blows.Add(damage);
+        return blows;
+    }
+
+    /// <summary>An enemy that stands still and can take anything.</summary>
+    private UnitBase Dummy(float x, float y = 0)
+    {
+        var dummy = _game.Deploy(Faction.Enemy, UnitType.Light, x, y);
+        dummy.Health.UpdateData(Tough);
+        dummy.SetFrozen(true);
+        return dummy;
+    }
+}

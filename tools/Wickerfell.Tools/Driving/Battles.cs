@@ -1,0 +1,52 @@
+namespace Wickerfell.Tools.Driving;
+
+/// <summary>Stages fights in a running game: for tests, tours and benchmarks that should not wait for food or waves.</summary>
+public static class Battles
+{
+    extension(TestGame game)
+    {
+        public bool IsFighting => game.Get<IGameManager>().State == BattleState.Play;
+
+        public TestGame StartBattle() => game.Tap("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
+
+        public TestGame EnterDungeon()
+        {
+            game.Get<DungeonStrategyFactory>().GetStrategy(DungeonType.VedoDuzu).Execute();
+            return game.WaitForLoading();
+        }
+
+        public IUnitSpawner Side(Faction faction) =>
+            faction == Faction.Player ? game.Get<IBattleField>().PlayerUnitSpawner : game.Get<IBattleField>().EnemyUnitSpawner;
+
+        /// <summary>The living light, medium and heavy warriors of a side.</summary>
+        public List<UnitBase> Warriors(Faction faction) =>
+            [.. game.Side(faction).CommonUnitCollection.Behaviours.Cast<UnitBase>().Where(unit => !unit.Health.IsDead)];
+
+        public Base BaseOf(Faction faction) => game.FindAll<Base>().Single(found => found.Position.X < 0 == (faction == Faction.Player));
+
+        /// <summary>Puts a warrior on the field for free, heading for the other side.</summary>
+        public UnitBase Deploy(Faction faction, UnitType type, float x, float y = 0)
+        {
+            var settings = game.Get<IBattleField>().Settings;
+            var spawning = game.Side(faction).SpawnUnit(type);
+            UnitBase? unit = null;
+            Place().Forget();
+            game.RunUntil(() => unit is not null);
+            return unit!;
+
+            async Task Place()
+            {
+                unit = await spawning;
+                unit.Place(new(x, y), faction == Faction.Player ? settings.EnemyBasePoint : settings.PlayerBasePoint);
+            }
+        }
+
+        /// <summary>Starts the fall of a base with a single blow.</summary>
+        public TestGame Raze(Faction faction)
+        {
+            var health = game.BaseOf(faction).Health;
+            health.GetDamage(health.CurrentHealth);
+            return game;
+        }
+    }
+}
