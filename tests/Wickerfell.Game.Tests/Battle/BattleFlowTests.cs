@@ -1,3 +1,15 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 /// <summary>A normal battle, from the start button to the bank.</summary>

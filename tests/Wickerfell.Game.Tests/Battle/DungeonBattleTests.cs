@@ -1,3 +1,13 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Coins;
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 public sealed class DungeonBattleTests : IDisposable

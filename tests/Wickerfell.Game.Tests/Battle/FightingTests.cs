@@ -1,3 +1,17 @@
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Projectiles;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Buffs;
+using Wickerfell.Game.BattleExtensions.Effects;
+using Wickerfell.Game.BattleExtensions.Effects.Casting;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 /// <summary>Warriors on the field, in the age of gunpowder, which has a brawler, a gunner and a cannon.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 public sealed class FoodTests

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Services;
 
 public sealed class DeviceServicesTests : IDisposable

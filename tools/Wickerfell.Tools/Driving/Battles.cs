@@ -1,3 +1,12 @@
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
+
 namespace Wickerfell.Tools.Driving;
 
 /// <summary>Stages fights in a running game: for tests, tours and benchmarks that should not wait for food or waves.</summary>
