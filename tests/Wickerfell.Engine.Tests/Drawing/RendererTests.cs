@@ -1,0 +1,52 @@
+using Wickerfell.Engine.Drawing;
+using Wickerfell.Engine.Scenes;
+using Wickerfell.Engine.UI;
+
+namespace Wickerfell.Engine.Tests.Drawing;
+
+public sealed class RendererTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private static readonly Sprite RedCorner = Sprite.FromSvg(
+        "corner", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="red"/></svg>""", new(200));
+
+    [Fact]
+    public void A_sprite_stays_in_place_when_packed_mirrored_and_flashed()
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(400, 480);
+        var image = new Image(new Node(), RedCorner).At(100, 300);
+        test.Add(new Canvas(new Node().With(image)));
+
+        Assert.Equal([Red, Color.Black], Draw());
+        Assert.Equal([Red, Color.Black], Draw());
+        image.Mirrored().Flash = new Flash(Color.White, 1);
+        Assert.Equal([Color.Black, Color.White], Draw());
+
+        Color[] Draw()
+        {
+            renderer.Draw(test.Host.Stage, picture);
+            return [picture.ColorAt(new(50, 350)), picture.ColorAt(new(150, 350))];
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void The_world_lies_between_backdrops_and_the_interface(int canvasOrder, bool worldShows)
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(108, 192);
+        test.Add(new Camera(new Node(), 4.2f, filmsWorld: true));
+        test.Add(new SortingGroup(new SpriteView(new Node(), RedCorner).At(1, 0).Node));
+        test.Add(new Canvas(new Plate(new Node(), new PlateStyle(Blue)).Node, canvasOrder));
+
+        renderer.Draw(test.Host.Stage, picture);
+
+        Assert.Equal(worldShows ? Red : Blue, picture.ColorAt(new(Camera.PixelsPerUnit - 50, 50)));
+    }
+}
