@@ -37,20 +37,21 @@ public sealed partial class TestGame
     /// <summary>Presses the place of a node on the screen, once it can be reached. A hidden or covered one fails.</summary>
     public TestGame Tap(string path) => Hold(path, 0);
 
-    public TestGame Tap(IElement element) => Press(Reach(() => [element.Node], element.Node.Path), 0);
+    public TestGame Tap(IElement element) => Hold(Reach(() => [element.Node], element.Node.Path), 0);
 
-    public TestGame Tap(Vector2 point) => Press(point, 0);
+    public TestGame Tap(Vector2 point) => Hold(point, 0);
 
     /// <summary>Two clicks on one spot, as fast as a mouse can.</summary>
-    public TestGame DoubleTap(string path)
+    public TestGame DoubleTap(string path) => DoubleTap(Reach(() => FindAll(path), path));
+
+    public TestGame DoubleTap(Vector2 point)
     {
-        var point = Reach(() => FindAll(path), path);
         Host.Pointer.Press(point);
         Host.Pointer.Release(point);
         return Step().Tap(point);
     }
 
-    public TestGame Hold(string path, double seconds) => Press(Reach(() => FindAll(path), path), seconds);
+    public TestGame Hold(string path, double seconds) => Hold(Reach(() => FindAll(path), path), seconds);
 
     public TestGame Drag(Vector2 from, Vector2 to, int frames = 10)
     {
@@ -75,8 +76,8 @@ public sealed partial class TestGame
 
     private static bool IsWithin(Node? node, Node ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 
-    // The middle first, then near a corner, which is all that shows of a dimmer.
-    private static Vector2? PointOn(Node node)
+    /// <summary>Where a press reaches the node's button: its middle, or else near a corner, which is all that shows of a dimmer.</summary>
+    internal static Vector2? PointOn(Node node)
     {
         var rect = node.WorldRect;
         foreach (var point in (ReadOnlySpan<Vector2>)[rect.Center, rect.Min + rect.Size * 0.03f])
@@ -110,7 +111,7 @@ public sealed partial class TestGame
         throw new InvalidOperationException($"'{path}' is {(find().Any() ? "covered" : "not on show")}. Within reach:\n  {reachable}");
     }
 
-    private TestGame Press(Vector2 point, double seconds)
+    public TestGame Hold(Vector2 point, double seconds)
     {
         Host.MakeCurrent();
         Host.Pointer.Press(point);

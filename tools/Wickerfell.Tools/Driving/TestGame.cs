@@ -23,11 +23,12 @@ public sealed partial class TestGame : IDisposable
     private TestGame(Action<UserAccountState>? save, TestSetup setup)
     {
         Setup = setup;
+        Folder = setup.Folder ?? Directory.CreateTempSubdirectory("wickerfell-").FullName;
         Clock = new ManualClock(setup.Date);
         Launch(save is null ? null : _ => Saves.Write(save));
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("wickerfell-").FullName;
+    public string Folder { get; }
 
     /// <summary>Changes apply from the next <see cref="Restart"/>.</summary>
     public TestSetup Setup { get; set; }

@@ -12,6 +12,9 @@ public sealed record TestSetup
 
     public DateTime Date { get; init; } = Noon;
 
+    /// <summary>The storage folder, which is deleted with the game. By default a new one.</summary>
+    public string? Folder { get; init; }
+
     public GameOptions Options { get; init; } = new();
 
     /// <summary>Whether the consent banner has been answered already, so that it does not cover the game.</summary>

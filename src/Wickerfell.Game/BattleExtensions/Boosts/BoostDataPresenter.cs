@@ -3,6 +3,7 @@ using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.UI.Progression.BoostInfo;
 
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Lists;
+
 namespace Wickerfell.Game.UI.Collection;
 
 /// <summary>What a card's and a skill's cell share: a face to press, a bar of copies, and an arrow when they suffice.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.Collection;
 
 /// <summary>A collection tab, with its two buttons that sell a pack of one and of ten.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Progression.Fading;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Collection.Passives;
 
 /// <summary>A row that is hidden but for the moment in which it shows what a total boost has gained.</summary>

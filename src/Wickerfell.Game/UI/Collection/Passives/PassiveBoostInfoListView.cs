@@ -1,3 +1,9 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Collection.Passives;
 
 /// <summary>The boosts of the card or skill in a popup, a row each.</summary>

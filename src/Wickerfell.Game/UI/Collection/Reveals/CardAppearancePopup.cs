@@ -1,3 +1,10 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.UI.Collection.Cards;
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection.Reveals;
 
 /// <summary>Reveals drawn cards: one alone with its name, or many in a grid. New and rarest cards ripple.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Collection.Cards.Effects;
+
 namespace Wickerfell.Game.UI.Collection.Reveals;
 
 public abstract partial class RevealScreen

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Services.Haptics;
+using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+
 namespace Wickerfell.Game.UI.Collection.Reveals;
 
 /// <summary>Reveals a pack of skills: one alone in the middle, or up to ten in three rows.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
 using Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 namespace Wickerfell.Game.UI.Framework.Lists;

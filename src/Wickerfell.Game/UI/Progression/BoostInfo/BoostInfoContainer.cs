@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 /// <summary>One titled section of the boost popup.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 /// <summary>A boost's icon and multiplier.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 /// <summary>The five total multipliers on one strip, which opens the boost popup.</summary>

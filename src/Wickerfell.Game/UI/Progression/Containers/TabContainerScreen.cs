@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.BoostInfo;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 /// <summary>The frame around a set of tabs: the quick boost panel above them and their buttons below.</summary>

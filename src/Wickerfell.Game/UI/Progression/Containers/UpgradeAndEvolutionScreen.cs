@@ -1,3 +1,6 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell;
+
 namespace Wickerfell.Game.UI.Progression.Containers;
 
 /// <summary>The frame behind the main menu's Upgrades button.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Progression.Evolution;
 
 /// <summary>What the evolve and travel screens share: they follow their presenter while shown and list its rewards.</summary>

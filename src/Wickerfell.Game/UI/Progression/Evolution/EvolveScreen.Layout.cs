@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Progression.Containers;
+
 namespace Wickerfell.Game.UI.Progression.Evolution;
 
 public sealed partial class EvolveScreen

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Formatting;
+
 namespace Wickerfell.Game.UI.Progression.Evolution;
 
 /// <summary>The current age beside the next, with the button that leads from one to the other.</summary>

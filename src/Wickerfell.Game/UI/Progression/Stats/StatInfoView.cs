@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Progression.Stats;
 
 /// <summary>One stat of a warrior: its icon and its value.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Progression.Timelines;
 
 /// <summary>One age's card in the timeline overview, with its marker below.</summary>

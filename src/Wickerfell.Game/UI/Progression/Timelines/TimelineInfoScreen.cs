@@ -1,3 +1,8 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Navigation;
+
 namespace Wickerfell.Game.UI.Progression.Timelines;
 
 /// <summary>The overview of the timeline's ages. Its evolve animation is what moves the player to the next age.</summary>

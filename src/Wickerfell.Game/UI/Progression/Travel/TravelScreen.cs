@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Progression.Containers;
+using Wickerfell.Game.UI.Progression.Evolution;
+
 namespace Wickerfell.Game.UI.Progression.Travel;
 
 /// <summary>Offers the next timeline, or names the battle that still stands in the way.</summary>

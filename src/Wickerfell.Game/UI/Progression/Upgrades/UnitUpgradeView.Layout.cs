@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 public sealed partial class UnitUpgradeView

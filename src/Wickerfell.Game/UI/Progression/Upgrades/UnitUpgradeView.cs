@@ -1,3 +1,6 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.UI.Progression.Stats;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>A warrior's card: a silhouette with a price, or a portrait with a name and stats.</summary>

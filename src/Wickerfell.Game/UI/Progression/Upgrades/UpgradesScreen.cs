@@ -1,3 +1,10 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Progression.Containers;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>The Upgrades tab: the age's three warriors, food production and base health.</summary>

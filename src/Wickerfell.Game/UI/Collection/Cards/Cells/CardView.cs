@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Collection.Cards.Effects;
+using Wickerfell.Game.UI.Framework.Lists;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Cells;
 
 /// <summary>A card's face. It is drawn at one size and scaled to fit its node.</summary>

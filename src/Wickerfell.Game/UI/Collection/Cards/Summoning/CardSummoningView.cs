@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Cards;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Summoning;
 
 /// <summary>One rarity's row in the odds popup.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.UI.Collection.Cards.Summoning;
+using Wickerfell.Game.UI.Progression.Containers;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Tab;
 
 /// <summary>The Cards tab: the grid of owned cards over the summoning level and the two packs.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Food;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Casting;
 
 /// <summary>The battle button of one skill slot. A light sweeps round it while a timed skill lasts.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Cells;
 
 /// <summary>The badge on a skill that the player has not looked at yet.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Cells;
 
 /// <summary>A skill's icon, with the light, the splash and the badge of its reveal.</summary>

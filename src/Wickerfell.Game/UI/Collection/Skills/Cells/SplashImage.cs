@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Cells;
 
 /// <summary>The golden burst behind a skill that is revealed for the first time.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Progression.Containers;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Tab;
 
 /// <summary>The Skills tab: the equip slots, the grid of owned skills, and the two packs beside the pet feed.</summary>
