@@ -80,7 +80,7 @@ public sealed class Label : Graphic, ILayout
     {
         if (_hug.IsHugging(Node, 0) || _hug.IsHugging(Node, 1))
         {
-            _hug.Fit(Node, Block.Size);
+            _hug.Fit(Node, Text == "" ? Block.Size with { X = 0 } : Block.Size);
         }
     }
 

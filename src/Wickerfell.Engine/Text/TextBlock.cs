@@ -33,7 +33,12 @@ internal sealed class TextBlock : IDisposable
         _font = Font.Load(style.Font);
         _tokens = Markup.Parse(text, style);
         using var unit = _font.At(100);
-        _widths = [.. _tokens.Select(token => token.Size * (token.Picture is null ? unit.MeasureText(token.Text) / 100 : 1.1f))];
+        _widths = [.. _tokens.Select(token => token.Size * token switch
+        {
+            { Picture: not null } => 1.1f,
+            { Text: " " } => unit.MeasureText(" ") / 100 + style.Outline / 2,
+            _ => unit.MeasureText(token.Text) / 100,
+        })];
 
         var natural = Break(style.Wraps ? room.X : float.PositiveInfinity);
         while (style.Wraps && natural.Y * Scale > room.Y + style.Size * 0.2f && Scale > LeastWrappedScale)

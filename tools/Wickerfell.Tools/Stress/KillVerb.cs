@@ -28,7 +28,7 @@ public sealed class KillVerb : IVerb
         while (true)
         {
             Console.WriteLine((int)gems.Amount);
-            gems.Change(gems.Amount + 1);
+            gems.Change((float)gems.Amount + 1);
             saveFile.SaveUserState(game.State).Forget();
             saveFile.Flush();
         }
