@@ -1,3 +1,8 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.UI.Collection.Passives;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Collection;
 
 /// <summary>What a card's and a skill's popup share: its boosts, an upgrade button, and the flash of what an upgrade gained.</summary>

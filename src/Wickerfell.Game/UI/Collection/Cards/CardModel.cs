@@ -35,7 +35,7 @@ public sealed class CardModel(CardConfig config, Card card)
     public Sprite? GetMaterial() => config.MaterialIdentifier;
 
     public Color GetBarColor() =>
-        IsReadyForUpgrade ? ColorTheme.THEMED_PROGRESS_BAR_FULL : CardColorMapper.GetColorForType(CardType.Common);
+        IsReadyForUpgrade ? Constants.ColorTheme.THEMED_PROGRESS_BAR_FULL : CardColorMapper.GetColorForType(CardType.Common);
 
     public string GetBarColorName() => IsReadyForUpgrade ? "FullProgressBar" : "ProgressBar";
 

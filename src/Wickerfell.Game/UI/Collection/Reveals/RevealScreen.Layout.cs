@@ -42,7 +42,7 @@ public abstract partial class RevealScreen
         {
             var swing = MathF.Sin(t * t * 42) * t;
             _hamper.Rotation = 9 * swing;
-            _lid.Position = _lid.Position with { Y = 150 + 26 * MathF.Abs(swing) };
+            _lid.At(0, 150 + 26 * MathF.Abs(swing));
         }).Eased(Ease.Linear);
     }
 

@@ -37,7 +37,7 @@ public sealed class SkillModel(SkillConfig config, ActiveSkill skill)
     public bool IsNew { get; private set; }
 
     public Color GetBarColor =>
-        IsReadyForUpgrade ? ColorTheme.THEMED_PROGRESS_BAR_FULL : CardColorMapper.GetColorForType(CardType.Common);
+        IsReadyForUpgrade ? Constants.ColorTheme.THEMED_PROGRESS_BAR_FULL : CardColorMapper.GetColorForType(CardType.Common);
 
     /// <summary>Levels since the first ascension, counted over all ascensions as one scale.</summary>
     private int PassiveLevel => skill.Level + (skill.AscensionLevel - 1) * config.MaxLevel;

@@ -1,3 +1,9 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Progression.BoostInfo;
 
 /// <summary>Lists the active boosts of up to two sources.</summary>

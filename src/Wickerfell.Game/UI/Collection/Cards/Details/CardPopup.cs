@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Details;
 
 /// <summary>One card in detail, where its copies are spent on levels.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.Collection.Cards.Summoning;
 
 /// <summary>Pages through the summoning levels and shows the chance of each rarity.</summary>

@@ -14,7 +14,7 @@ public sealed class SkillContainer : Component
     {
         Id = id;
         var countdown = Theme.Picture("reveal/countdown").Fill(-14).Hidden();
-        countdown.FillMode = FillMode.Radial;
+        countdown.FillMode = FillMode.Clockwise;
         Countdown = new SmoothProgressController(countdown);
         _button = new SquashButton(node.Sized(150));
         _button.Face.With(_unequippedView.Fill(), _equippedView.Fill().With(_icon, countdown));

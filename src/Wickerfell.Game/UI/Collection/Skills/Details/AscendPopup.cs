@@ -1,3 +1,7 @@
+using Wickerfell.Game.UI.Collection.Passives;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Details;
 
 /// <summary>The panel over the skill popup that confirms an ascension.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Details;
 
 public sealed partial class SkillPopup

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+
 namespace Wickerfell.Game.UI.Collection.Skills.Details;
 
 /// <summary>One skill in detail, where it is upgraded, equipped, removed and ascended.</summary>
