@@ -52,6 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public int SpritesDrawn => _renderer.SpritesDrawn;
+
     private bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <param name="software">Draws on the CPU even where OpenGL would do.</param>

@@ -10,5 +10,5 @@ public sealed class TourTests
     [Theory]
     [MemberData(nameof(Tours))]
     public void Every_screen_is_reached_by_taps_and_draws(string name) =>
-        Discover.All<ITour>().Single(tour => tour.GetType().Name == name).Walk(new Album(null));
+        Discover.All<ITour>().Single(tour => tour.GetType().Name == name).Walk(new Album(folder: null));
 }

@@ -30,6 +30,8 @@ public sealed class Painter : IDisposable
     /// <summary>The product of the alpha groups above the node.</summary>
     public float Opacity { get; internal set; }
 
+    internal int SpritesDrawn { get; private set; }
+
     /// <summary>Draws a sprite at its own size with its pivot on the origin of <paramref name="placement"/>.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, Flash flash = default) =>
         DrawSprite(sprite, new Rect(-sprite.Pivot * sprite.Size, sprite.Size), placement * Transform, tint, flash);
@@ -115,7 +117,7 @@ public sealed class Painter : IDisposable
     {
         _canvas = canvas;
         _screenToDevice = screenToDevice;
-        Transform = Matrix3x2.Identity;
+        (Transform, SpritesDrawn) = (Matrix3x2.Identity, 0);
         _rasters.BeginFrame(screenToDevice.M11);
     }
 
@@ -157,6 +159,7 @@ public sealed class Painter : IDisposable
         Apply(transform);
         _spritePaint.Color = Color.White.ToSkia(tint.A * Opacity);
         _spritePaint.ColorFilter = tint is { R: 1, G: 1, B: 1 } && flash.Amount <= 0 ? null : FilterFor(tint, flash);
+        SpritesDrawn++;
         return _rasters.Get(sprite, scale);
     }
 

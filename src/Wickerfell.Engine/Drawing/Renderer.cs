@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
 {
     private readonly Painter _painter = new();
 
+    /// <summary>How many sprites the last frame held.</summary>
+    public int SpritesDrawn => _painter.SpritesDrawn;
+
     public void Draw(Stage stage, RenderTarget target)
     {
         var canvas = target.Canvas;

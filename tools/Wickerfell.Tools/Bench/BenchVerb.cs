@@ -1,0 +1,156 @@
+using System.CommandLine;
+
+namespace Wickerfell.Tools.Bench;
+
+/// <summary>Measures the game against its goals in a real 540 x 960 window. Publish the tools first to time a player's start.</summary>
+public sealed class BenchVerb : IVerb
+{
+    private const int WindowHeight = 960;
+    private const int Frames = 1200;
+
+    private int _misses;
+
+    public Command Build()
+    {
+        var probe = new Option<string>("--probe") { Hidden = true };
+        var command = new Command("bench", "Measures frames, start-up and memory against their goals. Needs a display.") { probe };
+        command.SetAction(line => line.GetValue(probe) is { } name ? RunProbe(name) : Measure());
+        return command;
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        var window = GameWindow.Open(software: false, WindowHeight);
+        window.SyncsToDisplay = false;
+        return window;
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+
+    private static (double Milliseconds, double Bytes)[] Sample(Action frame, Action? everySoOften = null)
+    {
+        var samples = new (double, double)[2 * Frames];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            if (i % 15 == 0)
+            {
+                everySoOften?.Invoke();
+            }
+
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            frame();
+            samples[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        // The first half warms the compiler and the caches up.
+        return samples[Frames..];
+    }
+
+    private static double Median((double Milliseconds, double Bytes)[] samples) => Percentile(samples.Select(s => s.Milliseconds), 50);
+
+    private static (double Milliseconds, double Bytes)[] Fight(int warriors, GameWindow? window)
+    {
+        using var melee = new Melee(warriors);
+        return Sample(Frame, melee.Reinforce);
+
+        void Frame()
+        {
+            melee.Game.Step();
+            window?.Show(melee.Game.Host.Stage);
+        }
+    }
+
+    private static double HeapGrowth()
+    {
+        using var game = TestGame.Start(Saves.RichLateGame);
+        var afterTen = 0L;
+        for (var battle = 1; battle <= 100; battle++)
+        {
+            _ = battle % 5 == 0 ? game.EnterDungeon() : game.StartBattle();
+            game.Deploy(Faction.Player, UnitType.Medium, x: -1);
+            game.Run(10).Raze(Faction.Player).LeaveBattle();
+            afterTen = battle == 10 ? GC.GetTotalMemory(forceFullCollection: true) : afterTen;
+        }
+
+        return 100.0 * (GC.GetTotalMemory(forceFullCollection: true) - afterTen) / afterTen;
+    }
+
+    // A probe is this program again, in a fresh process; it answers with one number.
+    private static (double Seconds, double Answer) Probe(string name)
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--probe", name]) { RedirectStandardOutput = true })!;
+        var answer = double.Parse(child.StandardOutput.ReadLine()!);
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        child.WaitForExit();
+        return (seconds, answer);
+    }
+
+    private static int RunProbe(string name)
+    {
+        _ = name == "floor" ? null : Task.Run(Sprite.WarmUp);
+        using var window = OpenWindow();
+        if (name == "floor")
+        {
+            using var loop = new BareLoop(window, sprites: 1);
+            loop.Frame();
+            Console.WriteLine(0);
+        }
+        else if (name == "start")
+        {
+            using var game = TestGame.Start(setup: new TestSetup { WaitsForMenu = false });
+            while (!game.FindAll<MainMenuScreen>().Any())
+            {
+                window.Show(game.Step().Host.Stage);
+                window.AwaitNextFrame();
+            }
+
+            Console.WriteLine(0);
+        }
+        else
+        {
+            Discover.All<ITour>().ToList().ForEach(tour => tour.Walk(new Album((game, _) => window.Show(game.Host.Stage))));
+            Fight(60, window);
+            Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        }
+
+        return 0;
+    }
+
+    private int Measure()
+    {
+        using (var window = OpenWindow())
+        {
+            var battle = Fight(60, window);
+            using var loop = new BareLoop(window, window.SpritesDrawn);
+            Console.WriteLine($"sprites {window.SpritesDrawn}\nframe_ms {Median(battle):0.##}");
+            Report("frame_vs_floor", Median(battle) / Median(Sample(loop.Frame)), most: 2);
+            Report("p99_vs_median", Percentile(battle.Select(s => s.Milliseconds), 99) / Median(battle), most: 3);
+            Report("scale_300_vs_60", Median(Fight(300, window)) / Median(battle), most: 5);
+            Report("sim_vs_realtime", 1000 * TestGame.FrameTime / Fight(60, null).Average(s => s.Milliseconds), least: 100);
+            Report("alloc_bytes_per_frame", Percentile(battle.Select(s => s.Bytes), 50), most: 1024);
+        }
+
+        Console.WriteLine($"start_s {StartTime("start"):0.##}");
+        Report("start_vs_floor", StartTime("start") / StartTime("floor"), most: 3);
+        Report("peak_rss_mb", Probe("memory").Answer, most: 350);
+        Report("heap_growth_percent", HeapGrowth(), most: 5);
+        return _misses == 0 ? 0 : 1;
+
+        static double StartTime(string probe) => Percentile(Enumerable.Range(0, 3).Select(_ => Probe(probe).Seconds), 50);
+    }
+
+    private void Report(string name, double value, double least = double.MinValue, double most = double.MaxValue)
+    {
+        Console.WriteLine($"{name} {value:0.##}");
+        if (value < least || value > most)
+        {
+            _misses++;
+            Console.Error.WriteLine($"{name} misses its goal of {(value < least ? least : most)}");
+        }
+    }
+}
