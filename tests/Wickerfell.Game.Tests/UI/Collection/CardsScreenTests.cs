@@ -1,0 +1,66 @@
+namespace Wickerfell.Game.Tests.UI.Collection;
+
+public sealed class CardsScreenTests
+{
+    [Fact]
+    public void Ten_cards_are_revealed_before_the_exit_works_and_fill_the_grid_and_the_summoning_bar()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        game.Tap("MainMenu/Cards").DoubleTap("CardsScreen/x10").Run(2);
+        Assert.False(game.Shows("Continue"));
+        Assert.InRange(game.FindAll(CardAppearancePopup.Key).Single().FindAll<CardView>().Count(view => game.Shown().Contains(view.Node)), 1, 9);
+
+        game.Run(4).Tap("Continue");
+
+        var cards = game.State.CardsCollectionState;
+        Assert.False(game.Shows(CardAppearancePopup.Key));
+        Assert.Equal(10, cards.CardsSummoningProgressCount);
+        Assert.Equal(10, cards.Cards.Sum(card => card.Count + 1));
+        Assert.Equal(cards.Cards.Count, game.FindAll<CardItemView>().Count());
+        Assert.Contains(game.Texts(), text => text.Contains($"{cards.Cards.Count}/24"));
+    }
+
+    [Fact]
+    public void Progress_made_elsewhere_becomes_levels_on_opening_and_the_odds_page_from_there()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        var config = game.Get<IConfigRepository>().CardsConfigRepository;
+        game.State.CardsCollectionState.CardsSummoningProgressCount =
+            config.GetSummoningForLevel(3).AccumulatedCardsRequiredForLevel + 4;
+
+        game.Tap("MainMenu/Cards").Run(0.2);
+        Assert.Contains($"4/{config.GetSummoningForLevel(4).CardsRequiredForLevel}", game.Texts("Summoning"));
+
+        game.Tap("Summoning").Run(0.5).Tap("SummoningPopup/Previous").Tap("SummoningPopup/Previous").Tap("SummoningPopup/Previous");
+        Assert.Contains("Level 1", game.Texts("SummoningPopup"));
+        Assert.Contains(config.GetSummoningForLevel(1).ForType(CardType.Rare), game.Texts("SummoningPopup/Rare"));
+    }
+
+    [Fact]
+    public void Upgrading_a_card_spends_copies_while_they_last_and_raises_its_boost()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + CollectionSaves.Card(1, level: 2, copies: 8));
+        var boost = game.Get<CardContainer>().GetAll().Single().Boosts[0];
+        game.Tap("MainMenu/Cards").Run(0.2).Tap(game.FindAll<CardItemView>().Single()).Run(0.5);
+
+        game.Tap("CardPopup/Upgrade").Tap("CardPopup/Upgrade").Tap("CardPopup/Upgrade").Run(0.3);
+
+        Assert.Equal(["Level 4", "1/4"], game.Texts("CardPopup/Card"));
+        Assert.Equal(boost.Exponential.GetValue(4), game.Get<BoostContainer>().GetTotal(boost.Type), 0.0001);
+        Assert.True(game.Shows("Gain"));
+        Assert.False(game.Run(2).Shows("Gain"));
+    }
+
+    [Fact]
+    public void A_pack_that_is_too_dear_leads_to_the_shop()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.Holding(CurrencyType.Gems, 10));
+        game.Tap("MainMenu/Cards").Run(0.2);
+        Assert.Contains("Timeline 2", game.Texts("SkillsTab"));
+
+        game.Tap("CardsScreen/x10").Run(0.5);
+
+        Assert.NotEmpty(game.FindAll<Shop>());
+        Assert.Empty(game.State.CardsCollectionState.Cards);
+    }
+}

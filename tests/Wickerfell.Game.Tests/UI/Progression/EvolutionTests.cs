@@ -1,0 +1,80 @@
+namespace Wickerfell.Game.Tests.UI.Progression;
+
+public sealed class EvolutionTests
+{
+    private static readonly Action<UserAccountState> ReadyToTravel =
+        Saves.TutorialDone + CollectionSaves.AllBattlesWon + (state => state.SettingsSaveGame.IsFirstPopupShown = true);
+
+    [Fact]
+    public void A_double_click_evolves_once_after_the_animation_and_starts_the_age_afresh()
+    {
+        using var game = TestGame.Start(Saves.RichLateGame);
+        var timeline = game.State.TimelineState;
+        game.Tap("MainMenu/Upgrades").Tap("EvolutionTab").DoubleTap("EvolveScreen/Evolve").Run(3.5).Tap("Continue");
+        Assert.True(game.Shows(TimelineInfoScreen.Key));
+        Assert.Equal(2, timeline.AgeId);
+
+        game.Run(1).WaitForLoading().Tap("Continue").Run(5);
+
+        Assert.False(game.Shows(TimelineInfoScreen.Key));
+        Assert.Equal(3, timeline.AgeId);
+        Assert.Equal(0, game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Amount);
+        Assert.All(timeline.Upgrades, upgrade => Assert.Equal(0, upgrade.Level));
+        Assert.Equal([UnitType.Light], timeline.OpenUnits);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0, true)]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(1, 1, -1, false)]
+    public void Evolving_is_free_behind_the_battles_and_otherwise_needs_the_whole_price(
+        int maxBattle, int prices, int change, bool canEvolve)
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, 1, maxBattle));
+        var price = game.Get<IConfigRepository>().TimelineConfigRepository.GetRelatedAge(0, 1).Price;
+        game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Change((double)price * prices + change);
+
+        Assert.Equal(canEvolve, game.Get<IEvolveScreenPresenter>().CanEvolve());
+    }
+
+    [Fact]
+    public void A_double_click_travels_one_timeline_and_leaves_no_false_pin()
+    {
+        using var game = TestGame.Start(ReadyToTravel);
+        game.Run(2.5).Tap("MainMenu/Upgrades").Run(0.5);
+
+        // Both clicks land before the loading screen can cover the button.
+        game.FindAll<TravelScreen>().Single().ForceTravel();
+        game.FindAll<TravelScreen>().Single().ForceTravel();
+        game.Run(6).Tap("Continue").Run(0.5);
+
+        Assert.Equal(1, game.State.TimelineState.TimelineId);
+        Assert.True(game.Shows("EvolveScreen"));
+        Assert.True(game.Get<IFeatureUnlockSystem>().IsFeatureUnlocked(Feature.Dugneons));
+        Assert.False(game.Get<EvolveScreenPresenter>().NeedAttention);
+        Assert.True(game.Tap("MainMenu/Battle").Tap("MainMenu/Upgrades").Shows("UpgradesScreen"));
+    }
+
+    [Fact]
+    public void The_last_age_offers_travel_only_once_its_battles_are_won()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline + Saves.At(1, 5, 4));
+        game.Tap("MainMenu/Upgrades").Tap("EvolutionTab").Tap("TravelScreen/Travel").Run(1);
+
+        Assert.Contains("Win battle 6 first", game.Texts("TravelScreen"));
+        Assert.Equal(1, game.State.TimelineState.TimelineId);
+    }
+
+    [Fact]
+    public void The_overview_stays_closable_when_a_new_timeline_cuts_its_animation_short()
+    {
+        using var game = TestGame.Start(ReadyToTravel + (state => state.TimelineState.AllBattlesWon = false));
+        game.Tap("MainMenu/Upgrades").Tap("EvolutionTab").Tap("EvolveScreen/Evolve").Run(1.2);
+
+        game.Get<ITimelineNavigator>().MoveToNextTimeline();
+        game.Run(0.2).WaitForLoading().Tap("Continue").Run(4);
+
+        Assert.False(game.Shows(TimelineInfoScreen.Key));
+        Assert.Equal(0, game.State.TimelineState.AgeId);
+    }
+}

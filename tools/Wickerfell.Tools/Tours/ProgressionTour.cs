@@ -1,0 +1,25 @@
+namespace Wickerfell.Tools.Tours;
+
+/// <summary>Upgrades, an evolution and a travel.</summary>
+public sealed class ProgressionTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline + Saves.At(1, 1) + Saves.Holding(CurrencyType.Coins, 300) + (state =>
+            state.TimelineState.OpenUnits = [UnitType.Light, UnitType.Medium]));
+        album.Add(game.Tap("MainMenu/Upgrades").Tap("UpgradesTab").Run(0.5), UpgradesScreen.Key);
+        album.Add(game, UpgradeAndEvolutionScreen.Key);
+        album.Add(game.Tap("Boosts").Run(0.5), BoostPopup.Key);
+        album.Add(game.Tap("BoostPopup/Close").Tap("EvolutionTab").Run(0.5), "EvolveScreenUnaffordable");
+
+        game.Get<CurrencyBank>().Add(new CurrencyData(CurrencyType.Coins, 1e9f));
+        album.Add(game.Run(3), EvolveScreen.Key);
+        album.Add(game.Tap("EvolveScreen/Evolve").Run(2.4), TimelineInfoScreen.Key);
+        album.Add(game.Run(2.1), "NewAge");
+        game.Tap("Continue");
+
+        game.Get<IBattleNavigator>().SetAllBattlesWon();
+        album.Add(game.Tap("UpgradesTab").Tap("EvolutionTab").Run(0.5), TravelScreen.Key);
+        album.Add(game.Tap("TravelScreen/Travel").Run(1.8), TravelAnimationScreen.Key);
+    }
+}
