@@ -9,17 +9,20 @@ namespace Wickerfell.Game.Battle.Units;
 /// <summary>A warrior whose skeleton the battle steps, and which wears the skin of its race.</summary>
 public sealed class SkeletalUnit : UnitBase
 {
+    private readonly SkinInitializer _skinInitializer;
     private readonly SkeletalUnitEventListener? _eventListener;
 
-    public SkeletalUnit(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node, look, race, aura) =>
+    public SkeletalUnit(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node, look, race, aura)
+    {
+        _skinInitializer = new SkinInitializer(Figure.Skeleton);
         _eventListener = Figure.Connect(Attack);
+    }
 
     public override void Initialize(
         IInteractionCache interactionCache, IShootProxy shootProxy, IVFXProxy vfxProxy, float speedFactor, IUnitEventsObserver observer)
     {
         base.Initialize(interactionCache, shootProxy, vfxProxy, speedFactor, observer);
-        Figure.Skeleton?.SetSkin(CurrentRace.ToSkin());
-        Figure.Skeleton?.SetSlotsToSetupPose();
+        _skinInitializer.Initialize(CurrentRace);
         _eventListener?.Initialize();
     }
 

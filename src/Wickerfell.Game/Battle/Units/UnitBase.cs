@@ -43,6 +43,7 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
     public Race CurrentRace => UnitData.Race;
 
     private bool IsParked => _returnToPoolAt is not null;
+    private bool SeesNobody => !AttackDetection.HasTarget && !AggroDetection.HasTarget;
 
     /// <summary>Once, when the warrior is built.</summary>
     public void Construct(IUnitData unitData, SpawnContext spawnContext, IRandomService random)
@@ -239,12 +240,14 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
 
         Any(new DeathWarriorState(this), () => IsParked);
         Any(frozen, () => IsFrozen);
-        Any(idle, () => SeesNobody() && Position == Destination);
-        Any(moveToPoint, SeesNobody);
+        Any(idle, ReturnToIdleState);
+        Any(moveToPoint, ReturnToMoveToPointState);
         WarriorFsm.SetState(idle);
-
-        bool SeesNobody() => !AttackDetection.HasTarget && !AggroDetection.HasTarget;
     }
+
+    private bool ReturnToIdleState() => Position == Destination && SeesNobody;
+
+    private bool ReturnToMoveToPointState() => Position != Destination && SeesNobody;
 
     private void At(IWarriorState[] sources, IWarriorState to, IPredicate condition)
     {

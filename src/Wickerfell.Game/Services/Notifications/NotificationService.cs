@@ -14,7 +14,7 @@ public sealed class NotificationService
     public NotificationService(INotifications notifications)
     {
         _notifications = notifications;
-        notifications.RegisterChannel(new NotificationChannel(ID_DAILYTASK, "Daily Task", "Generic notifications", DefaultImportance));
+        CreateChannelDailyTask();
     }
 
     public void SendDailyTaskAvailableNotification(DateTime fireTime)
@@ -32,4 +32,7 @@ public sealed class NotificationService
             _notifications.Cancel(ID);
         }
     }
+
+    private void CreateChannelDailyTask() =>
+        _notifications.RegisterChannel(new NotificationChannel(ID_DAILYTASK, "Daily Task", "Generic notifications", DefaultImportance));
 }

@@ -1,0 +1,12 @@
+namespace Wickerfell.Game.Battle.Units;
+
+/// <summary>Dresses a skeleton as a cat, a dog or a rat.</summary>
+public sealed class SkinInitializer(SkeletalAnimation? skeletonAnimation)
+{
+    public void Initialize(Race race)
+    {
+        var skin = race.ToSkin();
+        skeletonAnimation?.SetSkin(skin);
+        skeletonAnimation?.SetSlotsToSetupPose();
+    }
+}
