@@ -1,6 +1,6 @@
-using Wickerfell.Engine.Physics;
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.UI.Collection.Passives;
+using Wickerfell.Game.UI.Framework.Screens;
 using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.UI.Collection;

@@ -1,4 +1,5 @@
 using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Framework.Widgets;
 
 namespace Wickerfell.Game.UI.Collection;
 

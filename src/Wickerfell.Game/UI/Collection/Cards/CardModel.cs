@@ -1,5 +1,6 @@
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State.Collections;
 

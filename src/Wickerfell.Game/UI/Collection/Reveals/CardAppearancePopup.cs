@@ -4,6 +4,7 @@ using Wickerfell.Game.UI.Collection.Cards;
 using Wickerfell.Game.UI.Collection.Cards.Cells;
 using Wickerfell.Game.UI.Framework.Lists;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 namespace Wickerfell.Game.UI.Collection.Reveals;
 

@@ -1,6 +1,7 @@
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Config.Cards;
 using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State.Collections;
 using Wickerfell.Game.State.Progress;

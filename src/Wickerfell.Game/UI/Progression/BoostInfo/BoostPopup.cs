@@ -1,7 +1,7 @@
-using Wickerfell.Engine.Physics;
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.UI.Framework.Screens;
 using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.UI.Progression.BoostInfo;

@@ -3,6 +3,7 @@ using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.UI.Framework.Screens;
 using Wickerfell.Game.UI.Framework.Tabs;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.BoostInfo;
 
 namespace Wickerfell.Game.UI.Progression.Containers;

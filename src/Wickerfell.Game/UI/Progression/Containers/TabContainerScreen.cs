@@ -1,4 +1,5 @@
 using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.BoostInfo;
 
 namespace Wickerfell.Game.UI.Progression.Containers;

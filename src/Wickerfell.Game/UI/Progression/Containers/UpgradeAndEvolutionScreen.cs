@@ -1,5 +1,6 @@
 using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.Shell;
+using Wickerfell.Game.UI.Framework.Widgets;
 
 namespace Wickerfell.Game.UI.Progression.Containers;
 

@@ -1,6 +1,7 @@
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.UI.Framework.Tabs;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 namespace Wickerfell.Game.UI.Progression.Evolution;
 

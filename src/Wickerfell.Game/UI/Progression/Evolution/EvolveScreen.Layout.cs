@@ -1,3 +1,4 @@
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Containers;
 
 namespace Wickerfell.Game.UI.Progression.Evolution;

@@ -3,6 +3,7 @@ using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.ShopAndEvents.MiniShops;
 
 namespace Wickerfell.Game.UI.Progression.Upgrades;

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Stats;
 
 namespace Wickerfell.Game.UI.Progression.Upgrades;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Progression.Upgrades;
 
 /// <summary>The panel of one upgrade: icon, name, value and a price button that repeats while held.</summary>

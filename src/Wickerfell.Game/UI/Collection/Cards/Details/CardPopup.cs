@@ -1,4 +1,3 @@
-using Wickerfell.Engine.Physics;
 using Wickerfell.Game.UI.Collection.Cards.Cells;
 
 namespace Wickerfell.Game.UI.Collection.Cards.Details;

@@ -1,6 +1,6 @@
-using Wickerfell.Engine.Physics;
 using Wickerfell.Game.Config.Cards;
 using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
 
 namespace Wickerfell.Game.UI.Collection.Cards.Summoning;
 

@@ -1,6 +1,7 @@
 using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.UI.Collection.Cards.Summoning;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Containers;
 
 namespace Wickerfell.Game.UI.Collection.Cards.Tab;

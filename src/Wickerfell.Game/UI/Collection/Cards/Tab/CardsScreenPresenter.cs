@@ -17,6 +17,7 @@ using Wickerfell.Game.UI.Framework.Lists;
 using Wickerfell.Game.UI.Framework.Menu;
 using Wickerfell.Game.UI.Framework.Screens;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Upgrades;
 
 namespace Wickerfell.Game.UI.Collection.Cards.Tab;

@@ -1,4 +1,6 @@
 using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Containers;
 
 namespace Wickerfell.Game.UI.Collection.Skills.Tab;
