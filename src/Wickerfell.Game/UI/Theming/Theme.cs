@@ -79,6 +79,15 @@ public static class Theme
         return element;
     }
 
+    /// <summary>Cuts the element's children off at its edges.</summary>
+    public static T Masked<T>(this T element, float radius = 0) where T : IElement
+    {
+        _ = new Mask(element.Node, radius);
+        return element;
+    }
+
+    public static Ribbon Ribbon(string text, Tone tone) => new(Group(), text, tone);
+
     /// <summary>A button with a caption and, if a key is given, an icon before it. Its node is named after the caption.</summary>
     public static ThemedButton Button(string text, Tone tone, string? icon = null) =>
         new ThemedButton(new Node(text), tone, text, icon).Sized(380, 128);

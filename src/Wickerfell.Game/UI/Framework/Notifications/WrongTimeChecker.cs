@@ -1,0 +1,40 @@
+namespace Wickerfell.Game.UI.Framework.Notifications;
+
+/// <summary>Finds out whether the device's clock can be trusted, asking again every ten seconds until a time source answers.</summary>
+public sealed class WrongTimeChecker : IDisposable
+{
+    private const float RetrySeconds = 10;
+
+    private readonly NotificationPopupService _notificationPopupService;
+    private readonly CancellationTokenSource _cancellationTokenSource = new();
+
+    public WrongTimeChecker(NotificationPopupService notificationPopupService, OnlineTimeService onlineTime, IReachability reachability)
+    {
+        _notificationPopupService = notificationPopupService;
+        SetIsLocaleTime(onlineTime, reachability, _cancellationTokenSource.Token).Forget();
+    }
+
+    public bool IsLocaleTimeTrue { get; private set; }
+
+    public void ShowAlertWrongTime() => _notificationPopupService.ShowAlertWrongTime();
+
+    public void Dispose() => _cancellationTokenSource.Cancel();
+
+    private async Task SetIsLocaleTime(OnlineTimeService onlineTime, IReachability reachability, CancellationToken token)
+    {
+        while (!token.IsCancellationRequested)
+        {
+            Log.Info("Get Online Time");
+            IsLocaleTimeTrue = !reachability.IsConnected || await onlineTime.IsLocaleTimeTrue();
+            Log.Info($"Locale Time is {IsLocaleTimeTrue}");
+            if (!onlineTime.IsFailedToGetOnlineTime)
+            {
+                return;
+            }
+
+            Log.Info("IsFailedToGetOnlineTime. Retrying in 10 sec...");
+            IsLocaleTimeTrue = false;
+            await Wait.Seconds(RetrySeconds, token);
+        }
+    }
+}
