@@ -1,3 +1,12 @@
+using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.MiniShops;
 
 /// <summary>Offers coins for gems at the moment a price is missed. The price shows red until the coins suffice.</summary>

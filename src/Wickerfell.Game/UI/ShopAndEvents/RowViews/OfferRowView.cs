@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Progression.Fading;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 /// <summary>A banner across the shop: the goods on the left; name, description, rewards and price on the right.</summary>

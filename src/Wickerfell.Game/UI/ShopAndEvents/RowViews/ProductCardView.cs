@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 /// <summary>An upright card, three to a row: the amount, the goods and the price.</summary>

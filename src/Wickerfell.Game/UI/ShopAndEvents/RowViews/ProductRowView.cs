@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 /// <summary>A row of the shop: a picture of the goods and the button that buys them.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 /// <summary>The rows that the shop's data can ask for by view id.</summary>

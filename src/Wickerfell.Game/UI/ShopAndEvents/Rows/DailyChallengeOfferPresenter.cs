@@ -5,6 +5,7 @@ using Wickerfell.Game.Monetization.Catalogue;
 using Wickerfell.Game.Monetization.Offers;
 using Wickerfell.Game.Monetization.Purchases;
 using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 

@@ -4,6 +4,7 @@ using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Monetization.GemPacks;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 

@@ -4,7 +4,9 @@ using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 

@@ -4,6 +4,7 @@ using Wickerfell.Game.Monetization.GemBundles;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 

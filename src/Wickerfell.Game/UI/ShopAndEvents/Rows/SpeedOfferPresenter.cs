@@ -2,6 +2,7 @@ using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Catalogue;
 using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 

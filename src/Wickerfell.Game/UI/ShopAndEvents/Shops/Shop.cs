@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
 /// <summary>The Shop tab: a market stall whose rows exist only while it is shown.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
 public enum ShopSubContainerType

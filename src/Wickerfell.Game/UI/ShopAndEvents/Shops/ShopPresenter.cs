@@ -9,6 +9,7 @@ using Wickerfell.Game.UI.Framework.Screens;
 using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.ShopAndEvents.Bundles;
 using Wickerfell.Game.UI.ShopAndEvents.Rows;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 

@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
 /// <summary>One section of the shop: its heading and its rows. It takes no room while it has none.</summary>
