@@ -3,6 +3,7 @@ using Wickerfell.Game.Monetization.Rewards;
 using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Currencies;
 
 namespace Wickerfell.Game.Monetization.Purchases;
 

@@ -7,7 +7,8 @@ using Wickerfell.Game.State.Storage;
 namespace Wickerfell.Game.Shell.Saving;
 
 /// <summary>Saves on request, every five minutes, when a battle stops and, waiting for the disk, when the game ends.</summary>
-public sealed class GameSaver(IUserStateCommunicator communicator, IUserContainer userContainer, IMyLogger logger)
+public sealed class GameSaver(
+    IUserStateCommunicator communicator, IUserContainer userContainer, SaveGameMediator mediator, IMyLogger logger)
     : IGameSaver, IStopGameListener, IInitializable, IDisposable
 {
     private const float AUTO_SAVE_TIME_SECONDS = 300;
@@ -77,7 +78,7 @@ public sealed class GameSaver(IUserStateCommunicator communicator, IUserContaine
 
     private void SaveGame()
     {
-        if (userContainer.HasState)
+        if (userContainer.HasState && !mediator.IsHeld)
         {
             communicator.SaveUserState(userContainer.State).Forget();
             logger.Log("SaveGame", DebugStatus.Success);

@@ -44,7 +44,7 @@ public sealed class SkillsTracker(
         Send("skill_purchased_amount", new() { { "Quantity", $"{added.Count}" } }, PurchasePosition);
         foreach (var skill in added)
         {
-            Send("skill_purchase", new() { { "Skill_ID", skill.ActiveSkill.Id } }, PurchasePosition);
+            Send("skill_purchase", new() { { "Skill_ID", skill.Skill.Id } }, PurchasePosition);
         }
 
         var owned = State.SkillCollectionState.ActiveSkills;

@@ -99,7 +99,7 @@ public sealed class CardsScreenPresenter(
     protected override void Init()
     {
         var gems = Cell;
-        Lifetime.Add<IProduct>(h => productBuyer.ProductBought += h, h => productBuyer.ProductBought -= h, OnProductBought);
+        Lifetime.Add<IProduct>(h => productBuyer.ProductBought += h, h => productBuyer.ProductBought -= h, ProductBought);
         Lifetime.Add<double>(h => gems.OnAmountAdded += h, h => gems.OnAmountAdded -= h, _ => AskForAttention());
         IsReviewed = !NeedAttention;
         AskForAttention();
@@ -147,7 +147,7 @@ public sealed class CardsScreenPresenter(
         RaiseInfoChanged();
     }
 
-    private void OnProductBought(IProduct product)
+    public void ProductBought(IProduct product)
     {
         if (product is CardsBundle bundle)
         {

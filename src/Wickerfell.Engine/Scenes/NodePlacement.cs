@@ -3,7 +3,7 @@ using Wickerfell.Engine.Geometry;
 namespace Wickerfell.Engine.Scenes;
 
 /// <summary>Fluent placement for layouts. Each call returns what it was called on; y points up.</summary>
-public static class Placement
+public static class NodePlacement
 {
     extension<T>(T element) where T : IElement
     {
