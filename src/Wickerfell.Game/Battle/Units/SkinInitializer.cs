@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Units;
 
 /// <summary>Dresses a skeleton as a cat, a dog or a rat.</summary>
