@@ -1,5 +1,6 @@
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Services.Overlays;
 using Wickerfell.Game.Shell.Composition;
 using Wickerfell.Game.Shell.Composition.Core;
 using Wickerfell.Game.Shell.Composition.Modes;

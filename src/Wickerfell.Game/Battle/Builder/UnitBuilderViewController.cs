@@ -5,6 +5,7 @@ using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Services.Haptics;
 using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Framework.Hud;
 
 namespace Wickerfell.Game.Battle.Builder;
 

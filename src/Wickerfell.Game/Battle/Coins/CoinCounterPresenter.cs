@@ -1,4 +1,5 @@
 using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Game.UI.Framework.Results;
 
 namespace Wickerfell.Game.Battle.Coins;

@@ -11,6 +11,7 @@ using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 namespace Wickerfell.Game.Battle.Dungeons;

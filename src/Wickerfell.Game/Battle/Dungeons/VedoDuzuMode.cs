@@ -3,6 +3,7 @@ using Wickerfell.Game.Battle.Field;
 using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Battle.Modes;
 using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Services.Analytics;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Catalogue;
 using Wickerfell.Game.Shell.Flow;

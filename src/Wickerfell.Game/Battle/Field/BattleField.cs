@@ -11,6 +11,7 @@ using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 namespace Wickerfell.Game.Battle.Field;

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Framework.Hud;
 
 namespace Wickerfell.Game.Battle.Food;
 

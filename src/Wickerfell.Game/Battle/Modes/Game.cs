@@ -6,6 +6,7 @@ using Wickerfell.Game.Config.Campaign;
 using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Hud;
 
 namespace Wickerfell.Game.Battle.Modes;
 

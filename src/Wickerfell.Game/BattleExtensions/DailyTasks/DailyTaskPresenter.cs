@@ -5,6 +5,7 @@ using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.BattleExtensions.DailyTasks;

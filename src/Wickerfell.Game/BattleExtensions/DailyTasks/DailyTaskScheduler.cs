@@ -6,6 +6,7 @@ using Wickerfell.Game.Services.Notifications;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Hud;
 
 namespace Wickerfell.Game.BattleExtensions.DailyTasks;
 

@@ -1,5 +1,6 @@
 using Wickerfell.Game.LiveEvents.DailyQuest;
 using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Services.Analytics;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;

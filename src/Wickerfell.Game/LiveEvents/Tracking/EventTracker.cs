@@ -1,4 +1,5 @@
 using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.Services.Analytics;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State;

@@ -1,4 +1,5 @@
 using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.Services.Analytics;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Events;

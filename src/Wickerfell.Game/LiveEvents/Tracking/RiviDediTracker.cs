@@ -1,4 +1,5 @@
 using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Services.Analytics;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 

@@ -1,4 +1,3 @@
-using Wickerfell.Engine.Physics;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.UI.Framework.Screens;
 

@@ -7,6 +7,7 @@ using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;

@@ -8,6 +8,7 @@ using Wickerfell.Game.UI.Collection.Skills;
 using Wickerfell.Game.UI.Collection.Skills.Tab;
 using Wickerfell.Game.UI.Framework.Attractors;
 using Wickerfell.Game.UI.Framework.Hud.Pause;
+using Wickerfell.Game.UI.Framework.Lists;
 using Wickerfell.Game.UI.Framework.Menu;
 using Wickerfell.Game.UI.Framework.Menu.State;
 using Wickerfell.Game.UI.Framework.Races;

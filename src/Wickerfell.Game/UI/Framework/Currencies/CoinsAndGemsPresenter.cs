@@ -4,6 +4,7 @@ using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Services.Haptics;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Headers;
 
 namespace Wickerfell.Game.UI.Framework.Currencies;
 

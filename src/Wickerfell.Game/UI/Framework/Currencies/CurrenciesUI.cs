@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>The header's two counters: coins at the left and gems at the right.</summary>

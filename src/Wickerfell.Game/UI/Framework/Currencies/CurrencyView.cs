@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Currencies;
 
 /// <summary>A counter of one currency. A gain counts up once its spray has had time to arrive; a spend shows at once.</summary>

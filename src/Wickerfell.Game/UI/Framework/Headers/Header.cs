@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Currencies;
+
 namespace Wickerfell.Game.UI.Framework.Headers;
 
 /// <summary>The strip along the top of the screen, in menus and in battle: the open screen's title between the counters.</summary>

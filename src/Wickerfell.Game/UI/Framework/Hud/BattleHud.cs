@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.UI.Framework.Hud.Food;
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Hud;
 
 /// <summary>The widgets over a normal battle. It stays up behind the menu; each widget knows when to show.</summary>

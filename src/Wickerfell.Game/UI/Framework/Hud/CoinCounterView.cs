@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Formatting;
+
 namespace Wickerfell.Game.UI.Framework.Hud;
 
 /// <summary>The coins collected in this battle. The number punches, then changes.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Framework.Hud;
 
 /// <summary>The day's current task, which turns gold and can be tapped once it is done.</summary>

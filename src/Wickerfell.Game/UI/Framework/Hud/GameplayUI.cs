@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Builder;
+using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.UI.Collection.Skills.Casting;
+
 namespace Wickerfell.Game.UI.Framework.Hud;
 
 /// <summary>What the player fights with, in both modes: the warriors' tray, the food bar and the skills.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Hud;
 
 /// <summary>The widgets over a dungeon run: the pause button and the count of rats.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.RowViews;
+
 namespace Wickerfell.Game.UI.Framework.Lists;
 
 /// <inheritdoc cref="IUIFactory"/>

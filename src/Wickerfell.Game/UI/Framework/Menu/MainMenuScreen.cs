@@ -1,3 +1,7 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.UI.Framework.Attractors;
+
 namespace Wickerfell.Game.UI.Framework.Menu;
 
 /// <summary>The row of five tabs along the bottom of the screen, in which the open one is wider than the others.</summary>

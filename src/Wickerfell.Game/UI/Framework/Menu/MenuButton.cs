@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Menu;
 
 /// <summary>One tab of the menu row. The open one stands up on a gold plate and shows its name.</summary>

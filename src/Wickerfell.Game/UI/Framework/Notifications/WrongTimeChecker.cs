@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell.Clocks;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.UI.Framework.Notifications;
 
 /// <summary>Finds out whether the device's clock can be trusted, asking again every ten seconds until a time source answers.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Framework.Races;
 
 /// <summary>One race's card in the race window; the chosen one is gold and larger.</summary>

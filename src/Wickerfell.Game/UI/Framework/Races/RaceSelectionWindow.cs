@@ -1,3 +1,9 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.UI.Framework.Races;
 
 /// <summary>Asks whose side the player is on, and stores the answer.</summary>

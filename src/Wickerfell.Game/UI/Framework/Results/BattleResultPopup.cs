@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Utilities;
+
 namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>The coins of a finished battle, with the offer to double them.</summary>

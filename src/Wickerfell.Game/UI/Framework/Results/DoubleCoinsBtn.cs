@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>Offers to double a battle's coins for an advert.</summary>

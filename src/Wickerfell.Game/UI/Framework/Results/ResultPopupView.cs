@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>The end of a fight: a picture before turning rays, what was won and, if there are any, the pass points.</summary>

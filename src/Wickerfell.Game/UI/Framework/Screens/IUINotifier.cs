@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Screens;
 
 /// <summary>The registry of menu screens: relays their events to one listener and keeps their attention pins up to date.</summary>

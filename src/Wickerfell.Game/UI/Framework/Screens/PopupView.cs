@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Animations;
+
 namespace Wickerfell.Game.UI.Framework.Screens;
 
 /// <summary>A popup that is shown once, grows in, and answers its caller when it has shrunk away again.</summary>

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.UI.Framework.Widgets;
 
 namespace Wickerfell.Game.UI.Framework.Screens;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Monetization.Ads;
+
 namespace Wickerfell.Game.UI.Framework.Widgets;
 
 /// <summary>Keeps an advert's button waiting, with a loading text, until the advert is ready.</summary>

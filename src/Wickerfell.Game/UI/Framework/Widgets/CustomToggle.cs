@@ -1,3 +1,5 @@
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.Framework.Widgets;
 
 /// <summary>An on-off switch that clicks when the player flips it.</summary>

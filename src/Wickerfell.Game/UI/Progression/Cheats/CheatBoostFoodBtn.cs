@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell;
+
 namespace Wickerfell.Game.UI.Progression.Cheats;
 
 /// <summary>A developer's button for free food, which removes itself from a game without cheats.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Progression.Cheats;
 
 /// <summary>Offers the switch of the cheat panel, but only in a game started with cheats.</summary>

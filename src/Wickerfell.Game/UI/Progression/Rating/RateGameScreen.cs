@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Platform.Device;
+
 namespace Wickerfell.Game.UI.Progression.Rating;
 
 /// <summary>Asks for a rating, through the store's own prompt or, failing that, the store's page.</summary>

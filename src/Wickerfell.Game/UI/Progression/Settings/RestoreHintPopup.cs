@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Progression.Settings;
 
 /// <summary>Explains what restoring purchases brings back.</summary>

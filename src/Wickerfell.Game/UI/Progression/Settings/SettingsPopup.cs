@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Progression.Settings;
 
 /// <summary>The settings: five switches and five buttons, on rows that are shaded in turn.</summary>

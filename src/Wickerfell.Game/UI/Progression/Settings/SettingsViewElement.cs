@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Progression.Settings;
 
 /// <summary>One row of the settings: an icon and a name, then a switch or a button.</summary>

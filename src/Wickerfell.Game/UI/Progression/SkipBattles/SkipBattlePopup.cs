@@ -1,3 +1,9 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Progression.SkipBattles;
 
 /// <summary>Explains battle skipping and offers its switch.</summary>

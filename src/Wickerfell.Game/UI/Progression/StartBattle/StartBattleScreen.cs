@@ -1,3 +1,9 @@
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.Framework.Hud;
+using Wickerfell.Game.UI.Framework.Tabs;
+using Wickerfell.Game.UI.Framework.Widgets;
+using Wickerfell.Game.UI.Progression.Cheats;
+
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
 /// <summary>The Battle tab: the start button between its two arrows, the settings, and a column of events down either side.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Screens;
+
 namespace Wickerfell.Game.UI.Progression.Stats;
 
 /// <summary>One of the player's warriors beside the enemy's of the same weight.</summary>

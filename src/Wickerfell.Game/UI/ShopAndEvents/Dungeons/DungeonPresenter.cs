@@ -5,6 +5,7 @@ using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.State;
 using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons;
 

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons;
 
 /// <summary>One dungeon's entry: its picture with its name, prize and keys, or a sealed gate.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Tabs;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons;
 
 /// <summary>The Dungeons tab: a column of entries.</summary>

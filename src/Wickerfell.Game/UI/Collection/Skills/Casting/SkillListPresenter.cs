@@ -4,6 +4,7 @@ using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.Framework.Hud;
 
 namespace Wickerfell.Game.UI.Collection.Skills.Casting;
 

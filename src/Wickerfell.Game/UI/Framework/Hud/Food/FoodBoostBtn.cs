@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Food;
 
 /// <summary>Offers a lump of food for an advert.</summary>

@@ -2,6 +2,7 @@ using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Game.UI.Framework.Widgets;
 
 namespace Wickerfell.Game.UI.Framework.Hud.Pause;
 

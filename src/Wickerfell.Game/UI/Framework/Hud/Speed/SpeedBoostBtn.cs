@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Speed;
 
 /// <summary>Offers a faster battle for an advert.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Monetization.Speed;
+using Wickerfell.Game.Services.Audio;
+
 namespace Wickerfell.Game.UI.Framework.Hud.Speed;
 
 /// <summary>Ties the speed-boost button to its service.</summary>

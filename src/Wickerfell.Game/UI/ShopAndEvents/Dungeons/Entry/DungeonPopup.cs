@@ -1,3 +1,8 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 /// <summary>The door of one dungeon: which level, for what prize, with how many keys left.</summary>

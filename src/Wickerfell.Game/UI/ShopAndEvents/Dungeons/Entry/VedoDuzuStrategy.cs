@@ -1,3 +1,11 @@
+using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Modes;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Composition;
+using Wickerfell.Game.Shell.Flow;
+using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.UI.Framework.Menu;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 /// <summary>Swaps the normal battle's scene for the dungeon's, behind the loading screen.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Results;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Rewards;
 
 /// <summary>The prize of a won dungeon level. However it is closed, it pays once.</summary>
