@@ -4,6 +4,7 @@ using Wickerfell.Game.Services.Overlays;
 using Wickerfell.Game.Shell.Composition;
 using Wickerfell.Game.Shell.Composition.Core;
 using Wickerfell.Game.Shell.Composition.Modes;
+using Wickerfell.Game.Shell.Modes;
 using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Platform;
 

@@ -8,7 +8,7 @@ namespace Wickerfell.Game.LiveEvents.Rewards;
 public static class RewardExtensions
 {
     public static void Grant(this RewardProcessingService processing, RewardItemModel reward, ItemSource source) =>
-        processing.Process(reward.Type, reward.Amount, source, null);
+        processing.Process(reward.Type, reward.Amount, source);
 
     /// <summary>
     /// Sums the rewards that are not claimed into one for each item, in order of first appearance. The sums are new

@@ -28,6 +28,7 @@ public interface ITimelineStateReadonly
     int AgeNumber { get; }
     int BattleNumber { get; }
 
+    int GetCalculatedLevel();
     int GetUpgradeLevel(UpgradeItemType type);
     void TrackWave(int wave);
 }
