@@ -6,24 +6,24 @@ namespace Wickerfell.Game.Battle.Stats;
 /// <summary>A warrior's plain numbers, before any boost.</summary>
 public sealed record UnitData : IUnitData
 {
-    public float CoinsPerKill { get; private init; }
-    public float AttackDistance { get; private init; }
-    public float Speed { get; private init; }
-    public float AttackPerSecond { get; private init; }
-    public UnitType Type { get; private init; }
-    public IWeaponData WeaponData { get; private init; } = new WeaponData();
-    public string PrefabKey { get; private init; } = "";
-    public IReadOnlyList<CurrencyData> Price { get; private init; } = [];
-    public int FoodPrice { get; private init; }
-    public string Name { get; private init; } = "";
-    public float Health { get; private init; }
-    public Sprite? Icon { get; private init; }
-    public int Layer { get; private init; }
-    public int AttackLayer { get; private init; }
-    public int AggroLayer { get; private init; }
-    public int RVOLayer { get; private init; }
-    public Race Race { get; private init; } = Race.Cat;
-    public float HealthBoost { get; private init; } = 1;
+    public float CoinsPerKill { get; init; }
+    public float AttackDistance { get; init; }
+    public float Speed { get; init; }
+    public float AttackPerSecond { get; init; }
+    public UnitType Type { get; init; }
+    public IWeaponData WeaponData { get; init; } = new WeaponData();
+    public string PrefabKey { get; init; } = "";
+    public IReadOnlyList<CurrencyData> Price { get; init; } = [];
+    public int FoodPrice { get; init; }
+    public string Name { get; init; } = "";
+    public float Health { get; init; }
+    public Sprite? Icon { get; init; }
+    public int Layer { get; init; }
+    public int AttackLayer { get; init; }
+    public int AggroLayer { get; init; }
+    public int RVOLayer { get; init; }
+    public Race Race { get; init; } = Race.Cat;
+    public float HealthBoost { get; init; } = 1;
 
     public sealed class UnitDataBuilder
     {

@@ -3,18 +3,18 @@ namespace Wickerfell.Game.Battle.Stats;
 /// <summary>A weapon's plain numbers, before any boost.</summary>
 public sealed record WeaponData : IWeaponData
 {
-    public WeaponType WeaponType { get; private init; }
-    public string ProjectileKey { get; private init; } = "";
-    public int WeaponId { get; private init; }
-    public float ProjectileSpeed { get; private init; }
-    public float TrajectoryWarpFactor { get; private init; }
-    public float SplashRadius { get; private init; }
-    public string ProjectileExplosionKey { get; private init; } = "";
-    public string MuzzleKey { get; private init; } = "";
-    public float Damage { get; private init; }
-    public float DamageBoost { get; private init; } = 1;
-    public int Layer { get; private init; }
-    public int CollisionMask { get; private init; }
+    public WeaponType WeaponType { get; init; }
+    public string ProjectileKey { get; init; } = "";
+    public int WeaponId { get; init; }
+    public float ProjectileSpeed { get; init; }
+    public float TrajectoryWarpFactor { get; init; }
+    public float SplashRadius { get; init; }
+    public string ProjectileExplosionKey { get; init; } = "";
+    public string MuzzleKey { get; init; } = "";
+    public float Damage { get; init; }
+    public float DamageBoost { get; init; } = 1;
+    public int Layer { get; init; }
+    public int CollisionMask { get; init; }
 
     public sealed class WeaponDataBuilder
     {

@@ -40,5 +40,5 @@ public sealed class LiveOpsProfitOfferBoostCalculator : IStartGameListener, IDis
         BoostSource.Shop,
         BoostType.CoinsGained,
         _purchases.ProfitOfferContainer.GetAll().Where(offer => offer.IsActive)
-            .Aggregate(MIN_BOOST_VALUE, (product, offer) => product * offer.GetCoinBoostFactor));
+            .Aggregate(MIN_BOOST_VALUE, (product, offer) => product * offer.GetCoinBoostFactor()));
 }

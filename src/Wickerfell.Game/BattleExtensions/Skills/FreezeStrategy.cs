@@ -39,7 +39,7 @@ public sealed class FreezeStrategy(SkillModel model, SkillStage stage, IPauseMan
 
         pauseManager.AddHandler(this);
         _countdown = new(Model.Duration);
-        _countdown.OnTimerStop += OnStopTimer;
+        _countdown.TimerStop += OnStopTimer;
         _countdown.Start();
         logger.Log($"START FREEZE {_countdown.CurrentTime}", DebugStatus.Info);
     }

@@ -35,5 +35,5 @@ public sealed record TutorialStepData(int Step, Node TutorialObjectRectTransform
 
     /// <summary>The element's centre as seen from <paramref name="parent"/>.</summary>
     public Vector2 CalculateRequiredPointerPosition(Node parent) =>
-        TutorialObjectRectTransform.IsDestroyed ? Vector2.Zero : parent.ToLocal(TutorialObjectRectTransform.WorldCenter);
+        TutorialObjectRectTransform.IsDestroyed ? Vector2.Zero : parent.ToLocal(TutorialObjectRectTransform.WorldRect.Center);
 }

@@ -62,7 +62,7 @@ public sealed class ConfigOperation(
 
         if (await remote.GetIsShowForcedUpdate())
         {
-            forcedUpdateService.Initialize(true).Forget();
+            forcedUpdateService.Initialize(true);
         }
         else
         {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Wickerfell.Game.Config.Campaign;
 using Wickerfell.Game.Config.Economy;
 

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Wickerfell.Game.Config.Campaign;
 
 namespace Wickerfell.Game.Config.Mapping;

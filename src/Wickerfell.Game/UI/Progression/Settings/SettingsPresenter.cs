@@ -37,9 +37,9 @@ public sealed class SettingsPresenter(
     /// <summary>The value and the handler of a switch row; null for any other row.</summary>
     public (bool IsOn, Action<bool> Change)? SwitchOf(SettingsType type) => type switch
     {
-        SettingsType.Ambience => (audioService.IsOnAmbience, audioService.SwitchAmbience),
-        SettingsType.Sound => (audioService.IsOnSFX, audioService.SwitchSFX),
-        SettingsType.Haptic => (haptic.IsOn, haptic.DoSwitchHaptic),
+        SettingsType.Ambience => (audioService.IsOnAmbience(), audioService.SwitchAmbience),
+        SettingsType.Sound => (audioService.IsOnSFX(), audioService.SwitchSFX),
+        SettingsType.Haptic => (haptic.IsOn(), haptic.DoSwitchHaptic),
         SettingsType.DamageNumbers => (Settings.IsDamageTextOn, OnDamageNumbersSwitched),
         SettingsType.SkipBattles => (Settings.IsSkipBattlesActive, OnSkipBattlesSwitched),
         _ => null,
