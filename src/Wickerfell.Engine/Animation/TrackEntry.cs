@@ -7,7 +7,9 @@ public interface ITrackListener
     void OnComplete(TrackEntry entry);
 
     /// <summary>The entry was replaced or cleared; this is called from inside the call that did it.</summary>
-    void OnInterrupt(TrackEntry entry);
+    void OnInterrupt(TrackEntry entry)
+    {
+    }
 }
 
 /// <summary>One playing of a clip. One that does not loop holds its last pose.</summary>

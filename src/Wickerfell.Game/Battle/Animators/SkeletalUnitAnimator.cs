@@ -1,0 +1,50 @@
+namespace Wickerfell.Game.Battle.Animators;
+
+/// <summary>Plays a warrior's clips on its skeleton, which moves only as the battle steps it. The aim has a track of its own.</summary>
+public sealed class SkeletalUnitAnimator(SkeletalAnimation animation, WarriorClips clips, AimPositionCalculator? aim)
+    : BaseUnitAnimator
+{
+    private readonly SingleAnimationController _idleController = new(animation, clips.Idle);
+    private readonly SingleAnimationController _walkController = new(animation, clips.Walk);
+    private readonly AttackAnimationController _attackController = new(animation, clips.Attacks);
+    private readonly AggroAnimationController _aggroController = new(animation, clips.Aggro);
+    private readonly AimingAnimationController? _aimingController = clips.Aim is null ? null : new(animation, clips.Aim);
+
+    protected override float Speed
+    {
+        set => animation.TimeScale = value;
+    }
+
+    public override void Initialize() => PlayIdle();
+    public override void SetAttackSpeed(float attacksPerSecond) => _attackController.AttackPerSecond = attacksPerSecond;
+    public override void GameUpdate(float deltaTime) => animation.Update(deltaTime);
+    public override void LateGameUpdate(float deltaTime) => aim?.Calculate(_aimingController?.Weight ?? 0, deltaTime);
+    public override void SetTarget(Node target) => aim?.Target = target;
+    public override void SetTangent(Vector2 tangent) => aim?.Tangent = tangent;
+    public override void PlayIdle() => _idleController.PlaySingle();
+    public override void PlayWalk() => _walkController.PlaySingle();
+    public override void PlayAggroThenWalk() => _aggroController.PlayThen(PlayWalk);
+    public override void PlayAggroThenAttack() => _aggroController.PlayThen(PlayAttack);
+    public override void ResetAggro() => _aggroController.ResetAggro();
+    public override void CleanUp() => animation.ClearTracks();
+
+    public override void PlayAttack()
+    {
+        _attackController.PlaySingle();
+        _aimingController?.PlaySingle();
+    }
+
+    /// <summary>The body relaxes at once, while the aim winds back.</summary>
+    public override void StopAttack()
+    {
+        _aimingController?.PlayReverse();
+        PlayIdle();
+    }
+
+    public override void ResetPose()
+    {
+        ResetAggro();
+        animation.ClearTracks();
+        PlayIdle();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Wickerfell.Game.Battle.Animators;
+
+/// <summary>Turns the named moments of a warrior's clips into its blows.</summary>
+/// <param name="animation">Whose clips are heard.</param>
+/// <param name="attack">What the blows are dealt by.</param>
+/// <param name="beforeBlow">Brings the launch point up to date with the pose.</param>
+/// <param name="aggro">Told of the battle cry.</param>
+public sealed class SkeletalUnitEventListener(
+    SkeletalAnimation animation, UnitAttack attack, Action beforeBlow, UnitAggro? aggro = null) : IDisposable
+{
+    public void Initialize()
+    {
+        Dispose();
+        animation.EventRaised += HandleAnimationEvent;
+    }
+
+    public void Dispose() => animation.EventRaised -= HandleAnimationEvent;
+
+    private void HandleAnimationEvent(string name)
+    {
+        switch (name)
+        {
+            case "Attack":
+                beforeBlow();
+                attack.OnAttack();
+                break;
+            case "SpecialAttack":
+                beforeBlow();
+                attack.OnSpecialAttack();
+                break;
+            case "Aggro":
+                aggro?.OnAggro();
+                break;
+        }
+    }
+}

@@ -1,0 +1,5 @@
+namespace Wickerfell.Game.Battle.Animators;
+
+/// <summary>The clips of one warrior. One that does not shout or aim has no clip for it.</summary>
+public sealed record WarriorClips(
+    AnimationClip Idle, AnimationClip Walk, IReadOnlyList<AnimationClip> Attacks, AnimationClip? Aggro, AnimationClip? Aim);
