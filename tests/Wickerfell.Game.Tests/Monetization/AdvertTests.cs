@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Monetization;
 
 public sealed class AdvertTests

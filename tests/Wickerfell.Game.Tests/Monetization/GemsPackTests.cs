@@ -1,3 +1,9 @@
+using Wickerfell.Game.Monetization.GemPacks;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Monetization;
 
 public sealed class GemsPackTests

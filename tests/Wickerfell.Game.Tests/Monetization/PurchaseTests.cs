@@ -1,3 +1,15 @@
+using Newtonsoft.Json;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.State.Storage;
+using Wickerfell.Platform.LiveOps.Schema;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Monetization;
 
 public sealed class PurchaseTests

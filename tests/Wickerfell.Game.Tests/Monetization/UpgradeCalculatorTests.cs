@@ -1,3 +1,6 @@
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Monetization.Economy;
+
 namespace Wickerfell.Game.Tests.Monetization;
 
 public sealed class UpgradeCalculatorTests

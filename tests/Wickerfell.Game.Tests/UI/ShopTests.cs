@@ -1,3 +1,7 @@
+using Wickerfell.Game.Monetization.GemBundles;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.UI;
 
 public sealed class ShopTests

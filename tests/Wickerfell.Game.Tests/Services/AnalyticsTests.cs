@@ -1,0 +1,101 @@
+namespace Wickerfell.Game.Tests.Services;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void The_first_battle_is_reported_once_to_both_back_ends()
+    {
+        using var game = TestGame.Start(Saves.RaceChosen);
+        game.Get<IUserContainer>().TutorialStateHandler.CompleteTutorialStep(2);
+        game.Get<IUserContainer>().AnalyticsStateHandler.AddCompletedBattle();
+        game.Get<IUserContainer>().AnalyticsStateHandler.AddCompletedBattle();
+
+        Assert.Equal(
+            ["tutorial step=2", "first_build_success", "first_warrior_spawn value=success", "timeline_opened TimelineID=1 AgeID=1 BattleID=0"],
+            Lines(game.Platform.ProductAnalytics).TakeLast(4));
+        Assert.Single(Lines(game.Platform.GeneralAnalytics), "first_build_success");
+    }
+
+    [Fact]
+    public void A_purchase_and_an_advert_reach_every_back_end_with_their_exact_parameters()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.Holding(CurrencyType.Gems, 5));
+        var before = game.Platform.ProductAnalytics.Entries.Count;
+
+        game.Purchase("gems1").Get<IAdsService>().ShowRewardedVideo(() => { }, Placement.Food);
+        game.WatchAdvert();
+
+        var product = Lines(game.Platform.ProductAnalytics).Skip(before).ToList();
+        Assert.Equal(
+        [
+            "gems_received CurrencyName=Gems Amount=200 Source=Shop BattleID=1 Level=1 AgeID=1 TimelineID=1",
+            "user_property gems_balance=205",
+            "accrual currency=Gems amount=200 source=Shop type=Bought",
+            "balance Gems=200",
+            "IAPpurchase CurrencyName=USD CurrencyAmount=0.99 ProductName=gems1 Placement=IAPShop BattleID=0 Level=1 AgeID=1 TimelineID=1",
+            "user_property viewed_ads=1",
+            "ad_impression network=House revenue=0.01 placement=Food unit=wickerfell-rewarded",
+        ], product[..^1]);
+        Assert.Matches(
+            @"^custom_ad_impression TimelineID=1 AgeID=1 BattleID=0 Level=1 Revenue=0.01 Network=House Placemment=Food Duration=3\.\d+ " +
+            "DungeonTimeline=1 DungeonBattle=1 DungeonLevel=1$", product[^1]);
+        Assert.Single(game.Platform.GeneralAnalytics.Entries, entry => entry.Name == "ad_impression");
+        Assert.Single(game.Platform.Attribution.Entries, entry => entry.Name == "ad_revenue");
+        Assert.Single(Lines(game.Platform.LiveOps), "ad_revenue kind=Rewarded revenue=0.01 placement=Food");
+    }
+
+    [Fact]
+    public void An_evolution_is_reported_with_the_time_its_age_took_across_a_restart()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        game.State.TimelineState.OpenNewAge(isSkipActive: false, isNext: true);
+        game.WaitForLoading().Restart(TimeSpan.FromMinutes(90)).State.TimelineState.OpenNewAge(isSkipActive: false, isNext: true);
+
+        Assert.Equal(
+            ["evolution_completed timeline№=1 age№=3", "unit_opened timeline№=1 age№=3 unit=0", "user_property evolution=3"],
+            Lines(game.Platform.ProductAnalytics).SkipWhile(line => !line.EndsWith("age№=3")).Take(3));
+        Assert.Matches(@"^age_evolution_2 age=Age 2 achieved time_taken_minutes=90\.\d$", Lines(game.Platform.Attribution)[^1]);
+        Assert.Equal(3, game.Get<ILiveOpsSDKService>().GetProfile()?.Progress.Age);
+    }
+
+    [Fact]
+    public void A_start_time_that_is_no_date_is_dropped_and_the_next_age_is_still_timed()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, ageId: 1));
+        game.Platform.Preferences.SetString("save_age_level_progress", """{"Level":2,"TimeStart":"soon"}""");
+
+        game.State.TimelineState.OpenNewAge(isSkipActive: false, isNext: true);
+
+        Assert.DoesNotContain(game.Platform.Attribution.Entries, entry => entry.Name.StartsWith("age_evolution"));
+        Assert.Matches("""^{"Level":3,"TimeStart":"2026-03-04T12:00:\d\d\.\d{7}Z"}$""",
+            game.Platform.Preferences.GetString("save_age_level_progress"));
+    }
+
+    [Fact]
+    public void The_daily_reports_go_out_once_a_day_and_a_return_on_the_second_day_is_marked()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        game.Restart(TimeSpan.FromHours(11));
+        Assert.Equal((1, 1, false), Reports());
+
+        game.Restart(TimeSpan.FromHours(19)).Restart();
+        Assert.Equal((2, 2, true), Reports());
+
+        (int, int, bool) Reports() => (Count("player_activity"), Count("power_params"), game.State.RetentionState.SecondDayRetentionEventSent);
+        int Count(string name) => game.Platform.ProductAnalytics.Entries.Count(entry => entry.Name == name);
+    }
+
+    [Theory]
+    [InlineData("", "", 0)]
+    [InlineData("key", "", 0)]
+    [InlineData("key", "api.example.com", 1)]
+    public void Attribution_is_fetched_only_with_both_a_key_and_a_host(string key, string host, int fetches)
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        new AttributionListener(new(key, host), game.Platform.Attribution).OnDeepLink(new(DeepLinkStatus.NotFound));
+        Assert.Equal(fetches, game.Platform.Attribution.Entries.Count(entry => entry.Name == "fetch"));
+    }
+
+    private static List<string> Lines(LocalBackEnd backEnd) =>
+        [.. backEnd.Entries.Select(entry => string.Join(' ', entry.Values.Select(pair => $"{pair.Key}={pair.Value}").Prepend(entry.Name)))];
+}
