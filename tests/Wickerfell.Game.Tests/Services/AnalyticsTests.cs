@@ -1,3 +1,11 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Services.Analytics.Attribution;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Services;
 
 public sealed class AnalyticsTests

@@ -1,3 +1,14 @@
+using Wickerfell.Game.Monetization.Ads;
+using Wickerfell.Game.Services.Analytics.General;
+using Wickerfell.Platform;
+using Wickerfell.Platform.Adverts;
+using Wickerfell.Platform.Analytics;
+using Wickerfell.Platform.Consent;
+using Wickerfell.Platform.Device;
+using Wickerfell.Platform.LiveOps;
+using Wickerfell.Platform.Store;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Services;
 
 public sealed class OutsideServicesTests
