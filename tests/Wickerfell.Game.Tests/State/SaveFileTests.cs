@@ -1,0 +1,98 @@
+namespace Wickerfell.Game.Tests.State;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly BareHost _host = new();
+    private readonly LocalUserStateCommunicator _file = new(new JsonSaveLoadStrategy());
+    private readonly UserContainer _user = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"Version":"1.7.0","Id":5,"TimelineSt""")]
+    [InlineData("""{"Version":"1.7.0","Id":"five"}""")]
+    [InlineData("""{"Version":"1.7.0"}""")]
+    [InlineData("""{"Id":5}""")]
+    [InlineData("""{"Version":"1.7.0-beta","Id":5}""")]
+    public void A_save_that_makes_no_sense_is_set_aside_for_a_new_account(string garbled)
+    {
+        File.WriteAllText(_file.Path, garbled);
+
+        LogIn();
+
+        Assert.Equal(garbled, File.ReadAllText(Directory.GetFiles(_file.SaveFolder).Single(path => path != _file.Path)));
+        Assert.Equal(_user.State.Id, _host.Finish(_file.GetUserState())?.Id);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_never_replaced()
+    {
+        Saves.Write(Saves.RichLateGame);
+        var saved = File.ReadAllText(_file.Path);
+        var saver = new GameSaver(_file, _user, new MyLogger());
+        saver.Initialize();
+
+        using (File.Open(_file.Path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Throws<IOException>(LogIn);
+        }
+
+        saver.Dispose();
+        Assert.Equal(saved, File.ReadAllText(Assert.Single(Directory.GetFiles(_file.SaveFolder))));
+    }
+
+    [Fact]
+    public void Of_a_burst_of_saves_the_last_is_kept_as_it_was_at_its_call()
+    {
+        var state = UserAccountState.GetInitial();
+        for (state.Id = 1; state.Id <= 200; state.Id++)
+        {
+            _file.SaveUserState(state).Forget();
+        }
+
+        _file.Flush();
+
+        Assert.Contains("\"Id\":200,", File.ReadAllText(_file.Path));
+    }
+
+    [Fact]
+    public void The_saver_debounces_saves_by_itself_and_waits_for_the_disk_at_the_end()
+    {
+        var disk = new CountingDisk();
+        var saver = new GameSaver(disk, _user, new MyLogger());
+        _user.State = UserAccountState.GetInitial();
+        saver.Initialize();
+        saver.Register(_user);
+
+        for (var request = 0; request < 10; request++)
+        {
+            _user.RequestSaveGame(isDebounced: true);
+            _host.Run(0.5);
+        }
+
+        Assert.Equal(0, disk.Saves);
+        _user.RequestSaveGame();
+        Assert.Equal(1, disk.Saves);
+        _host.Run(0.75);
+        Assert.Equal(2, disk.Saves);
+        _host.Run(600);
+        Assert.Equal(4, disk.Saves);
+        _host.Host.Dispose();
+        Assert.Equal((5, 5), (disk.Saves, disk.Flushed));
+    }
+
+    private void LogIn() => _host.Finish(new LoginOperation(_user, _file).Load(null));
+
+    private sealed class CountingDisk : IUserStateCommunicator
+    {
+        public int Saves { get; private set; }
+        public int Flushed { get; private set; }
+
+        public Task<bool> SaveUserState(UserAccountState state) => Task.FromResult(++Saves > 0);
+        public void Flush() => Flushed = Saves;
+        public Task<UserAccountState?> GetUserState() => throw new NotSupportedException();
+        public void SetAside() => throw new NotSupportedException();
+    }
+}
