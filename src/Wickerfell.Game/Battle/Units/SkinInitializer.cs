@@ -1,3 +1,4 @@
+using Wickerfell.Engine.Animation;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State.Progress;
 

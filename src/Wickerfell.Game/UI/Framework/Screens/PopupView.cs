@@ -22,7 +22,7 @@ public abstract class PopupView : Component
     protected Label Title => Frame.Title;
 
     /// <summary>From the moment the popup starts to close, nothing in it answers.</summary>
-    protected bool IsClosing => !Frame.Group.Interactable;
+    public bool IsClosing => !Frame.Group.Interactable;
 
     /// <summary>Gives the popup a close button, and closes it on that or on a tap outside the window.</summary>
     protected void CloseOnCancel(IAudioService audioService, bool answer = true)

@@ -1,0 +1,56 @@
+using Wickerfell.Game.UI.Framework.Lists;
+
+namespace Wickerfell.Game.BattleExtensions.Tutorial;
+
+/// <summary>A bobbing arrow that points down at its node's origin.</summary>
+public sealed class TutorialPointerView : Component
+{
+    private const float OutOfScreen = 1900;
+    private const float StartAppearanceScale = 4;
+    private const float AnimationDuration = 0.5f;
+
+    // The tip stays clear of the middle of its target, where the caption is.
+    private const float Clearance = 44;
+
+    private readonly Image _arrow = Theme.Icon("icons/pointer", 140);
+
+    public TutorialPointerView(Node node) : base(node) => node.Add(_arrow.At(Anchor.Bottom, 0, Clearance));
+
+    public IUIFactory? OriginFactory { get; set; }
+
+    public void Show(TutorialStepData data)
+    {
+        var target = Node.Parent is { } parent ? data.CalculateRequiredPointerPosition(parent) : default;
+        (Node.Active, Node.Position, Node.Rotation, _arrow.Node.Size) = (true, target, data.CalculateRequiredRotation(), data.RequiredPointerSize);
+        if (!data.NeedAppearanceAnimation)
+        {
+            StartAnimation();
+            return;
+        }
+
+        Node.At(target.X, data.IsUnderneath ? -OutOfScreen : OutOfScreen).Scaled(StartAppearanceScale).KillTweens();
+        Node.TweenY(target.Y, AnimationDuration);
+        Node.TweenScale(1, AnimationDuration).OnComplete(StartAnimation);
+    }
+
+    public void Hide()
+    {
+        Node.KillTweens();
+        SetActive(false);
+        OriginFactory?.Reclaim(this);
+    }
+
+    public void SetActive(bool isVisible)
+    {
+        Node.Active = isVisible;
+        (isVisible ? StartAnimation : (Action)StopAnimation)();
+    }
+
+    private void StartAnimation()
+    {
+        StopAnimation();
+        _arrow.At(0, Clearance).TweenY(Clearance + 44, 0.45f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopMode.Yoyo);
+    }
+
+    private void StopAnimation() => _arrow.KillTweens();
+}

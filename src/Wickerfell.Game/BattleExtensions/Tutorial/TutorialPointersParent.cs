@@ -1,0 +1,11 @@
+namespace Wickerfell.Game.BattleExtensions.Tutorial;
+
+/// <summary>The layer of the tutorial's arrows. It takes no input, and is on only while it has one.</summary>
+public sealed class TutorialPointersParent(Node node) : Component(node)
+{
+    public Node RectTransform { get; } = new Canvas(node, Layer.Pointer).Node;
+
+    public void Enable() => Node.Active = true;
+
+    public void Disable() => Node.Active = false;
+}

@@ -1,0 +1,45 @@
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
+namespace Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+
+/// <summary>Lists the rewards that an event still owes. The only way out is to claim them.</summary>
+public abstract class LeftoversPopup : EventPopupView
+{
+    private readonly AmountListView _rewardsListView = new(Theme.Grid(3, 250, 110).Padded(20).FillWidth().On(Plates.Inset).Node, 92);
+    private readonly Button _claimButton = Theme.Button("Claim", Tone.Confirm).Sized(440, 140);
+
+    protected LeftoversPopup(Node node, string title, IElement picture, string message) : base(node, title)
+    {
+        _rewardsListView.Node.Get<Grid>().CentersLastRow = true;
+        Frame.Toned(Tone.Premium).Body.With(picture, Theme.Body(message), _rewardsListView, _claimButton);
+    }
+
+    public event Action? Claimed
+    {
+        add => _claimButton.Clicked += value;
+        remove => _claimButton.Clicked -= value;
+    }
+
+    public void Construct(IAudioService audioService) => CloseOn(_claimButton, audioService, answer: false);
+
+    public void List(IEnumerable<RewardItemModel> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            _rewardsListView.SpawnElement().Display(reward);
+        }
+    }
+}
+
+/// <summary>Fills a <see cref="LeftoversPopup"/> from its event, and asks the event to pay when the player claims.</summary>
+public abstract class LeftoversPresenter
+{
+    protected LeftoversPresenter(RewardingEvent model, LeftoversPopup popup)
+    {
+        popup.List(model.UnclaimedRewards);
+        popup.Claimed += model.RequestClaimUnclaimedRewards;
+    }
+}
