@@ -1,3 +1,5 @@
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests;
 
 /// <summary>A host with no game on it, for what needs only clocks, assets and a folder.</summary>

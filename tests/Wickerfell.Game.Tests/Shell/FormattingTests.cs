@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Tests.Shell;
 
 public sealed class FormattingTests

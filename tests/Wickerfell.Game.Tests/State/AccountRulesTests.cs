@@ -1,3 +1,9 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.State;
 
 public sealed class AccountRulesTests : IDisposable

@@ -1,3 +1,10 @@
+using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Storage;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.State;
 
 public sealed class SaveFileTests : IDisposable

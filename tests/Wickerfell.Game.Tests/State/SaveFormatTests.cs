@@ -1,4 +1,8 @@
 using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Storage;
+using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.State;
 

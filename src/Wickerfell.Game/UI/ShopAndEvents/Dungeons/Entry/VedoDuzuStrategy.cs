@@ -4,6 +4,7 @@ using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Composition;
 using Wickerfell.Game.Shell.Flow;
 using Wickerfell.Game.Shell.Loading;
+using Wickerfell.Game.Shell.Modes;
 using Wickerfell.Game.UI.Framework.Menu;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
