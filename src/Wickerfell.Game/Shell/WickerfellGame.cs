@@ -45,6 +45,7 @@ public sealed class WickerfellGame
     {
         assets.RegisterTemplates(typeof(WickerfellGame).Assembly);
         BattleTemplates.Register(assets);
+        LookAssets.Register(assets);
     }
 
     private void StartCore(LocalPlatform platform)

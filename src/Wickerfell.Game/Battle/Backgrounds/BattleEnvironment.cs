@@ -12,7 +12,7 @@ public sealed class BattleEnvironment : Component
     public BattleEnvironment(Node node, string key) : base(node)
     {
         node.DrawAt(Depth.Landscape);
-        Scenery.Landscape(node.Add(new Node("Picture").Scaled(Overscan).At(0, Lift)), key);
+        node.Add(new SpriteView(new Node("Picture"), Art.Sprite(key)).Scaled(Overscan).At(0, Lift));
     }
 
     public IEnvironmentFactory? OriginFactory { get; set; }

@@ -8,6 +8,7 @@ namespace Wickerfell.Game.Battle.Bases;
 public sealed partial class Base
 {
     private const float FootY = -0.36f;
+    private const float Height = 2.05f;
 
     /// <summary>The body stands half off the screen, and takes up the whole width of the road.</summary>
     private static readonly Shape BodyShape = Shape.Box(1.1f, 2.2f);
@@ -15,7 +16,7 @@ public sealed partial class Base
     private static readonly Vector2 HealthBarSize = new(176, 36);
 
     private readonly string _key;
-    private readonly Image _picture;
+    private readonly SpriteView _picture;
     private readonly Collider _bodyCollider;
     private readonly BaseDestructionAnimator _animator;
     private readonly DamageFlashEffect _damageFlash;
@@ -29,17 +30,17 @@ public sealed partial class Base
         // The mask's lower edge is the line that the base sinks behind.
         var ground = node.Add(new Node("Ground").Sized(3, 3).At(0, FootY + 1.45f));
         var body = ground.Add(new Node("Body").At(0, -1.45f));
-        _picture = Scenery.Base(body, key, Race.Cat);
-        _animator = new BaseDestructionAnimator(body, shadow.Node, new Mask(ground) { Enabled = false }, Scenery.BaseHeight + 0.2f);
+        _picture = new SpriteView(body);
+        _animator = new BaseDestructionAnimator(body, shadow.Node, new Mask(ground) { Enabled = false }, Height + 0.2f);
 
         _bodyCollider = new Collider(node, BodyShape);
         var bar = new HealthBar(new Node("HealthBar"), HealthBarSize, showsNumber: true);
-        Health = new Health(node.Add(bar.At(0.47f, FootY + Scenery.BaseHeight + 0.16f)), _bodyCollider);
+        Health = new Health(node.Add(bar.At(0.47f, FootY + Height + 0.16f)), _bodyCollider);
         _damageFlash = new DamageFlashEffect(Health, _picture, strength: 0.4f);
     }
 
     public Health Health { get; }
 
     /// <summary>Paints the base in the colours of the race that holds it.</summary>
-    public void FlyColours(Race race) => _picture.Sprite = Scenery.BaseSprite(_key, race == Race.None ? Race.Cat : race);
+    public void FlyColours(Race race) => _picture.Sprite = Art.Sprite($"{_key}/{race.ToSkin()}");
 }

@@ -8,7 +8,6 @@ namespace Wickerfell.Game.Battle.Spawning;
 public static class BattleTemplates
 {
     private const string SceneryPrefix = "battle:";
-    private const string HugsKey = "HugsUnitPrefab";
 
     public static void Register(AssetCatalogue catalogue) =>
         catalogue.AddResolver(key => Find(key) is { } build ? new NodeTemplate(() => build(new Node(key))) : null);
@@ -21,12 +20,12 @@ public static class BattleTemplates
         : key.StartsWith("projectiles/", StringComparison.Ordinal) ? FindProjectile(key)
         : key.StartsWith("muzzles/", StringComparison.Ordinal) ? FindBurst(key, (node, look) => new MuzzleFlash(node, look))
         : key.StartsWith("explosions/", StringComparison.Ordinal) ? FindBurst(key, (node, look) => new ProjectileExplosion(node, look))
-        : key.StartsWith("warriors/", StringComparison.Ordinal) || key == HugsKey ? FindWarrior(key)
+        : key.StartsWith("warriors/", StringComparison.Ordinal) || key == LookBook.HugsKey ? FindWarrior(key)
         : null;
 
     private static Func<Node, IElement>? FindScenery(string key) =>
-        LookBook.Current.HasBase(key) ? node => new Base(node, key)
-        : LookBook.Current.HasLandscape(key) ? node => new BattleEnvironment(node, key)
+        LookBook.HasBase(key) ? node => new Base(node, key)
+        : LookBook.HasLandscape(key) ? node => new BattleEnvironment(node, key)
         : null;
 
     private static Func<Node, IElement>? FindProjectile(string key) => LookBook.Current.FindProjectile(key) is { } look
@@ -43,7 +42,7 @@ public static class BattleTemplates
             return null;
         }
 
-        var aura = key == HugsKey ? VfxArt.Hearts : null;
+        var aura = key == LookBook.HugsKey ? VfxArt.Hearts : null;
         return node => look.Animator == AnimatorKind.Skeletal
             ? new SkeletalUnit(node, look, race, aura)
             : new ParameterUnit(node, look, race, aura);

@@ -6,5 +6,5 @@ namespace Wickerfell.Game.Battle.Units;
 public sealed class ParameterUnit : UnitBase
 {
     public ParameterUnit(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node, look, race, aura) =>
-        Figure.Connect(Attack);
+        Figure.Connect(Attack).Initialize();
 }

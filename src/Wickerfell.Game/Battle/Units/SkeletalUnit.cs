@@ -10,7 +10,7 @@ namespace Wickerfell.Game.Battle.Units;
 public sealed class SkeletalUnit : UnitBase
 {
     private readonly SkinInitializer _skinInitializer;
-    private readonly SkeletalUnitEventListener? _eventListener;
+    private readonly SkeletalUnitEventListener _eventListener;
 
     public SkeletalUnit(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node, look, race, aura)
     {
@@ -23,13 +23,13 @@ public sealed class SkeletalUnit : UnitBase
     {
         base.Initialize(interactionCache, shootProxy, vfxProxy, speedFactor, observer);
         _skinInitializer.Initialize(CurrentRace);
-        _eventListener?.Initialize();
+        _eventListener.Initialize();
     }
 
     public override void Recycle()
     {
         base.Recycle();
-        _eventListener?.Dispose();
+        _eventListener.Dispose();
     }
 
     public override void CalmDown() => Animator.ResetAggro();

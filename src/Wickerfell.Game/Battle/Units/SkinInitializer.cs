@@ -5,12 +5,7 @@ using Wickerfell.Game.State.Progress;
 namespace Wickerfell.Game.Battle.Units;
 
 /// <summary>Dresses a skeleton as a cat, a dog or a rat.</summary>
-public sealed class SkinInitializer(SkeletalAnimation? skeletonAnimation)
+public sealed class SkinInitializer(SkeletalAnimation skeletonAnimation)
 {
-    public void Initialize(Race race)
-    {
-        var skin = race.ToSkin();
-        skeletonAnimation?.SetSkin(skin);
-        skeletonAnimation?.SetSlotsToSetupPose();
-    }
+    public void Initialize(Race race) => skeletonAnimation.SetSkin(race.ToSkin());
 }

@@ -29,9 +29,10 @@ public abstract partial class UnitBase
         Figure = new WarriorFigure(Pivot.Node.Add(new Node("Figure")), look, race);
 
         // Skill views are drawn for a warrior on foot; this node fits them to a larger one.
-        SkillEffectParent = Pivot.Node.Add(new Node("SkillEffects").At(0, look.Height / 2).Scaled(look.Height / VfxArt.WarriorHeight));
+        var size = look.Height / VfxArt.WarriorHeight;
+        SkillEffectParent = Pivot.Node.Add(new Node("SkillEffects").At(0, look.Height / 2).Scaled(size));
         _vfx = aura is null ? null : new PersistentVfx(SkillEffectParent.Add(new ParticleEmitter(new Node("Aura"), aura)));
-        _fallen = node.Add(new FallenFigure(new Node("Fallen")));
+        _fallen = node.Add(new FallenFigure(new Node("Fallen"), Figure.Graphic.Skeleton, Figure.Graphic.Skin));
         _fallen.Node.DrawAt(Depth.Ground).SortOrder = 1;
 
         _bodyCollider = new Collider(node, Shape.Circle(look.BodyRadius));
@@ -83,7 +84,7 @@ public abstract partial class UnitBase
         Position = poolPosition;
         _fallen.Node.WorldPosition = feet;
         _fallen.Node.Scale = Pivot.Scale;
-        _fallen.Play(Figure);
+        _fallen.Play(Figure.Graphic.Skin);
         Pivot.Node.Active = false;
     }
 }

@@ -1,0 +1,50 @@
+namespace Wickerfell.Game.Battle.Looks;
+
+/// <summary>A warrior as it is seen: its rig and the animator that moves it. It stands on its node's origin, facing +x.</summary>
+public sealed class WarriorFigure
+{
+    /// <summary>Warriors are drawn a little larger than they are shown on the field.</summary>
+    public const float UnitsPerPixel = 0.88f * Camera.UnitsPerPixel;
+
+    private const float MaxAimAngle = 60;
+
+    private readonly Costume _costume;
+
+    public WarriorFigure(Node node, WarriorLook look, Race race)
+    {
+        _costume = LookBook.Current.CostumeOf(look);
+        Graphic = new RigGraphic(node.Scaled(UnitsPerPixel), _costume.Skeleton, race.ToSkin());
+        Skeleton = new SkeletalAnimation(Graphic);
+        LaunchPoint = node.Add(new Node("LaunchPoint") { Position = _costume.LaunchPoint });
+        Animator = CreateAnimator(look);
+    }
+
+    public RigGraphic Graphic { get; }
+    public SkeletalAnimation Skeleton { get; }
+    public BaseUnitAnimator Animator { get; }
+
+    /// <summary>The weapon's mouth, as of the last blow; its +x is the way the weapon points.</summary>
+    public Node LaunchPoint { get; }
+
+    /// <summary>Makes the listener that routes the clips' blows to an attack.</summary>
+    public SkeletalUnitEventListener Connect(UnitAttack attack) =>
+        new(Skeleton, attack, () => Graphic.Pin(LaunchPoint, _costume.WeaponBone, _costume.LaunchPoint));
+
+    private BaseUnitAnimator CreateAnimator(WarriorLook look)
+    {
+        var book = LookBook.Current.Clips;
+        var clips = new WarriorClips(
+            book[look.Idle], book[look.Walk], [.. look.Attacks.Select(name => book[name])], book["shout"], look.Aims ? book["aim"] : null);
+
+        AimConstraint? aim = null;
+        if (look.Aims)
+        {
+            Graphic.Posers.Add(aim = new AimConstraint(Graphic, _costume.WeaponBone, MaxAimAngle));
+        }
+
+        var settings = new AimingSettings(IsTrajectoryAiming: look.Attack == AttackKind.Projectile);
+        return look.Animator == AnimatorKind.Parameter
+            ? new ParameterUnitAnimator(Skeleton, Graphic.Node, clips, aim)
+            : new SkeletalUnitAnimator(Skeleton, clips, aim is null ? null : new AimPositionCalculator(settings, aim, Graphic.Node));
+    }
+}
