@@ -1,11 +1,12 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Services.Overlays;
 using Wickerfell.Game.Shell.Composition;
 using Wickerfell.Game.Shell.Composition.Core;
 using Wickerfell.Game.Shell.Composition.Modes;
-using Wickerfell.Game.Shell.Modes;
 using Wickerfell.Game.Shell.Listeners;
+using Wickerfell.Game.Shell.Modes;
 using Wickerfell.Platform;
 
 namespace Wickerfell.Game.Shell;

@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Animators;
 
 /// <param name="IsTrajectoryAiming">Aims along the projectile's path instead of straight at the target.</param>

@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Animators;
 
 /// <summary>Loops one clip of the body, such as the idle or the walk.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Animators;
 
 public enum AnimatorState

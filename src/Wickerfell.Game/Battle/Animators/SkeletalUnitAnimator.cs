@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Animators;
 
 /// <summary>Plays a warrior's clips on its skeleton, which moves only as the battle steps it. The aim has a track of its own.</summary>

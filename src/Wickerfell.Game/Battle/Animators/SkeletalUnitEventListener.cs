@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Animation;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Units;
+
 namespace Wickerfell.Game.Battle.Animators;
 
 /// <summary>Turns the named moments of a warrior's clips into its blows.</summary>

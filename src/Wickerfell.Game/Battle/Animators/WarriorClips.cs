@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Animators;
 
 /// <summary>The clips of one warrior. One that does not shout or aim has no clip for it.</summary>

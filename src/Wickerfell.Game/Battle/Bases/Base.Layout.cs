@@ -1,6 +1,7 @@
 using Wickerfell.Engine.Physics;
 using Wickerfell.Game.Battle.Combat;
 using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Bases;

@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Animators;
 using Wickerfell.Game.Battle.Projectiles;
 using Wickerfell.Game.Services.Audio;
 

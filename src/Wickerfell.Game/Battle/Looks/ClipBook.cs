@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Looks;
 
 /// <summary>The bones that any warrior may have, and the clips that move them. One set serves every drawing.</summary>

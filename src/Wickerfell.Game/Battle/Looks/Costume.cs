@@ -1,4 +1,7 @@
 using System.Xml.Linq;
+using Wickerfell.Engine.Animation;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 

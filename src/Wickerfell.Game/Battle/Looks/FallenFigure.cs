@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Animation;
+
 namespace Wickerfell.Game.Battle.Looks;
 
 /// <summary>A likeness of a warrior that is thrown onto its back and fades, by itself, on the engine's clock.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Looks;
 
 /// <summary>Answers the keys of the pictures that are made from other drawings: portraits, and bases in a race's colours.</summary>

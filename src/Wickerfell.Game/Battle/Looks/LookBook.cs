@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 

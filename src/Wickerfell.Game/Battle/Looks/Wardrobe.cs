@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 

@@ -1,3 +1,9 @@
+using Wickerfell.Engine.Animation;
+using Wickerfell.Game.Battle.Animators;
+using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Shell.Mapping;
+using Wickerfell.Game.State.Progress;
+
 namespace Wickerfell.Game.Battle.Looks;
 
 /// <summary>A warrior as it is seen: its rig and the animator that moves it. It stands on its node's origin, facing +x.</summary>

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Projectiles;
+
 namespace Wickerfell.Game.Battle.Looks;
 
 public enum AnimatorKind

@@ -1,6 +1,7 @@
 using Wickerfell.Engine.Physics;
 using Wickerfell.Game.Battle.Combat;
 using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Battle.Units;

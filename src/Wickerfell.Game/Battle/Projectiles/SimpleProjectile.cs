@@ -1,4 +1,5 @@
 using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Looks;
 
 namespace Wickerfell.Game.Battle.Projectiles;
 

@@ -1,5 +1,6 @@
 using Wickerfell.Engine.Physics;
 using Wickerfell.Game.Battle.Combat;
+using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects;
 

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Backgrounds;
+using Wickerfell.Game.Battle.Bases;
+using Wickerfell.Game.Battle.Looks;
+using Wickerfell.Game.Battle.Projectiles;
 using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.BattleExtensions.Effects;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;

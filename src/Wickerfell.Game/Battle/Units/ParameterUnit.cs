@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Units;

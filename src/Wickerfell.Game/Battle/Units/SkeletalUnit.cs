@@ -1,7 +1,8 @@
+using Wickerfell.Game.Battle.Animators;
 using Wickerfell.Game.Battle.Combat;
 using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.BattleExtensions.Effects;
-using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Units;

@@ -1,6 +1,8 @@
 using Wickerfell.Engine.Physics;
+using Wickerfell.Game.Battle.Animators;
 using Wickerfell.Game.Battle.Combat;
 using Wickerfell.Game.Battle.Field;
+using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.Battle.Movement;
 using Wickerfell.Game.Battle.Targeting;
 using Wickerfell.Game.BattleExtensions.Effects;

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Looks;
+
 namespace Wickerfell.Game.BattleExtensions.Effects.Fighting;
 
 /// <summary>A burst that belongs to one weapon, and is pooled by that weapon's id.</summary>
