@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wickerfell.Desktop;
 
 namespace Wickerfell.Tools.Bench;
 

@@ -1,4 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics;
+using Wickerfell.Desktop;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.UI.Framework.Menu;
+using Wickerfell.Tools.Driving;
+using Wickerfell.Tools.Tours;
 
 namespace Wickerfell.Tools.Bench;
 

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Tools.Bench;
 
 /// <summary>A real battle that never ends: the fallen are replaced and the bases mended.</summary>

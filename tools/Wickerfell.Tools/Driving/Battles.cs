@@ -50,6 +50,32 @@ public static class Battles
             }
         }
 
+        /// <summary>Kills every warrior that a side has on the field.</summary>
+        public TestGame Slay(Faction faction)
+        {
+            game.Warriors(faction).ForEach(unit => unit.Health.GetDamage(unit.Health.CurrentHealth));
+            return game;
+        }
+
+        /// <summary>Sits out the end of a decided battle, collects its result and waits for the menu.</summary>
+        public TestGame LeaveBattle()
+        {
+            game.RunUntil(() => game.IsLoading || game.CanTap("Collect"));
+            return (game.IsLoading ? game : game.Tap("Collect").RunUntil(() => game.IsLoading)).WaitForLoading().ClosePopups();
+        }
+
+        /// <summary>Closes every popup and advert that opens by itself, until none has for a second.</summary>
+        public TestGame ClosePopups()
+        {
+            string[] exits = ["Close", "Not now", "Claim"];
+            while (exits.FirstOrDefault(game.Run(1).CanTap) is { } exit)
+            {
+                game.Tap(exit);
+            }
+
+            return game;
+        }
+
         /// <summary>Starts the fall of a base with a single blow.</summary>
         public TestGame Raze(Faction faction)
         {

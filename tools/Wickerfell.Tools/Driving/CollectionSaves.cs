@@ -1,3 +1,6 @@
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+
 namespace Wickerfell.Tools.Driving;
 
 /// <summary>Additions to the accounts of <see cref="Saves"/> that the progression and collection screens need.</summary>

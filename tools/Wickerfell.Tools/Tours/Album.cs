@@ -1,3 +1,5 @@
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Tools.Tours;
 
 /// <summary>What is done with each screen that a tour stops at.</summary>

@@ -1,3 +1,13 @@
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+using Wickerfell.Game.UI.Collection.Cards.Details;
+using Wickerfell.Game.UI.Collection.Cards.Summoning;
+using Wickerfell.Game.UI.Collection.Cards.Tab;
+using Wickerfell.Game.UI.Collection.Reveals;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+using Wickerfell.Game.UI.Collection.Skills.Details;
+using Wickerfell.Game.UI.Collection.Skills.Tab;
+using Wickerfell.Game.UI.Progression.Containers;
+using Wickerfell.Tools.Driving;
 using static Wickerfell.Tools.Driving.CollectionSaves;
 
 namespace Wickerfell.Tools.Tours;

@@ -1,3 +1,13 @@
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Progression.BoostInfo;
+using Wickerfell.Game.UI.Progression.Containers;
+using Wickerfell.Game.UI.Progression.Evolution;
+using Wickerfell.Game.UI.Progression.Timelines;
+using Wickerfell.Game.UI.Progression.Travel;
+using Wickerfell.Game.UI.Progression.Upgrades;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Tools.Tours;
 
 /// <summary>Upgrades, an evolution and a travel.</summary>
