@@ -22,7 +22,7 @@ public static class LookAssets
 
     private static IEnumerable<Sprite?> RiviDedi(string race) => Book.Timelines.Values
         .SelectMany((ages, t) => ages.Select((age, a) => Portrait($"animal_T_{t + 1}_A_{a + 1}", $"{age}-heavy", race)))
-        .Append(Art.Sprite("warriors/races/not_opened"));
+        .Append(Book.Wardrobe.Dress("not_opened", Wardrobe.Read("warriors/unknown"), Race.Cat));
 
     private static Sprite? Portrait(string name, string warrior, string skin) =>
         Book.FindWarrior($"warriors/{warrior}/{skin}") is var (look, race) ? Book.CostumeOf(look).Portrait(name, race) : null;
