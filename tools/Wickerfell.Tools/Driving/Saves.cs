@@ -58,6 +58,8 @@ public static class Saves
         position.InitLevel();
     };
 
+    public static Action<UserAccountState> As(Race race) => state => state.RaceState.Change(race);
+
     public static Action<UserAccountState> Holding(CurrencyType currency, float amount) =>
         state => state.Currencies.Cells.Single(cell => cell.Type == currency).Change(amount);
 

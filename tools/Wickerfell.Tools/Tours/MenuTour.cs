@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.Framework.Notifications;
 using Wickerfell.Game.UI.Framework.Results;
 using Wickerfell.Game.UI.Progression.Settings;
@@ -15,7 +16,7 @@ public sealed class MenuTour : ITour
 {
     public void Walk(Album album)
     {
-        var save = Saves.SecondTimeline + Saves.At(1, 1, 2) + (state => state.RaceState.Change(Race.Dog));
+        var save = Saves.SecondTimeline + Saves.At(1, 1, 2) + Saves.As(Race.Dog);
         using var game = TestGame.Start(save, new TestSetup { Options = new() { Cheats = true } }).ClosePopups();
         album.Add(game.Tap("Previous").Run(1), StartBattleScreen.Key);
         album.Add(game.Tap("Cheats").Run(0.5), "CheatPanel").Tap("Cheats");

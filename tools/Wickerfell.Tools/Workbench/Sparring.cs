@@ -13,7 +13,8 @@ public sealed class AudioManager(IReadOnlyList<AudioSource> effectSources)
 }
 
 /// <summary>An attack that flashes and sounds and hurts nobody.</summary>
-public sealed class TestAttack(Node unit, ParticleEmitter? muzzleFlash, AudioManager audio, AudioClip? sound) : UnitAttack(unit, new SoundData())
+public sealed class TestAttack(Node unit, ParticleEmitter? muzzleFlash, AudioManager audio, AudioClip? sound)
+    : UnitAttack(unit, new SoundData(AudioClip.Silence))
 {
     protected override void Strike(ITarget target)
     {

@@ -3,6 +3,8 @@ using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

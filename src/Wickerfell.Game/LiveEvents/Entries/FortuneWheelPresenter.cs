@@ -5,6 +5,7 @@ using Wickerfell.Game.Services.Haptics;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

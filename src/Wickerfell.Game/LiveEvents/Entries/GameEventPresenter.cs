@@ -2,6 +2,7 @@ using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

@@ -1,6 +1,8 @@
 using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

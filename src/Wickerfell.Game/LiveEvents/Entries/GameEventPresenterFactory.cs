@@ -4,6 +4,7 @@ using Wickerfell.Game.LiveEvents.FortuneWheel;
 using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.LiveEvents.Offers;
 using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

@@ -6,6 +6,8 @@ using Wickerfell.Game.Monetization.Purchases;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

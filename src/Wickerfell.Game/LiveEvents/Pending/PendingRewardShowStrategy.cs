@@ -3,6 +3,7 @@ using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 namespace Wickerfell.Game.LiveEvents.Pending;
 

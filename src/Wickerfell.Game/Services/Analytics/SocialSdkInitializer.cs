@@ -1,3 +1,5 @@
+using Wickerfell.Engine.Injection;
+
 namespace Wickerfell.Game.Services.Analytics;
 
 /// <summary>Where a social network's kit would be started. This build has none.</summary>

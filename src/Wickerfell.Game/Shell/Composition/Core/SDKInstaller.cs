@@ -1,6 +1,7 @@
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Monetization.Ads;
 using Wickerfell.Game.Monetization.LiveOps;
+using Wickerfell.Game.Services.Analytics;
 using Wickerfell.Game.Services.Analytics.Attribution;
 using Wickerfell.Game.Services.Analytics.General;
 using Wickerfell.Game.Services.Analytics.Product;

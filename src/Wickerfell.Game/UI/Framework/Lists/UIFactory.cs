@@ -1,3 +1,4 @@
+using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.UI.Collection.Cards.Cells;
 using Wickerfell.Game.UI.Collection.Skills.Cells;
 using Wickerfell.Game.UI.ShopAndEvents.Lists;

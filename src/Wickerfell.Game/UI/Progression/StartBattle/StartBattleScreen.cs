@@ -3,6 +3,7 @@ using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Game.UI.Framework.Tabs;
 using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Cheats;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Framework.Races;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 
 public static class EventViewExtensions

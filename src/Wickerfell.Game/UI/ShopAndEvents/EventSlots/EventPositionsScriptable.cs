@@ -1,3 +1,5 @@
+using Wickerfell.Game.Config.Features;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 /// <summary>A node's place and shape, kept so that another can be given the same.</summary>

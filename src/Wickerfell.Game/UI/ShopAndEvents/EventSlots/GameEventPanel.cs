@@ -1,3 +1,5 @@
+using Wickerfell.Game.State.Events;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 /// <summary>A column of event entries at one side of the start-battle screen. An empty slot takes no room.</summary>

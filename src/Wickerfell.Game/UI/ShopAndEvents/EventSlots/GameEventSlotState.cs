@@ -1,3 +1,5 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 public enum GameEventSlotColorState

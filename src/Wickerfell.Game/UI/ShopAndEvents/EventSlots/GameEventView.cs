@@ -1,3 +1,8 @@
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Events;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.RewardCells;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 /// <summary>A running event's round entry on the start-battle screen.</summary>
