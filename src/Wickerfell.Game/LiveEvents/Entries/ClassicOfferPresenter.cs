@@ -5,6 +5,7 @@ using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
+using Wickerfell.Game.UI.ShopAndEvents.Offers;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

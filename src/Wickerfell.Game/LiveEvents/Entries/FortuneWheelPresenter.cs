@@ -6,6 +6,7 @@ using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Events;
 using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
+using Wickerfell.Game.UI.ShopAndEvents.Wheel;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 
