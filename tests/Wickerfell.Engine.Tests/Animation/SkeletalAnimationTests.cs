@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Animation;
+using Wickerfell.Engine.Geometry;
+using Wickerfell.Engine.Scenes;
+
 namespace Wickerfell.Engine.Tests.Animation;
 
 public sealed class SkeletalAnimationTests : ITrackListener

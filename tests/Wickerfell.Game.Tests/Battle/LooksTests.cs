@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Looks;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.State;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Battle;
 
 public sealed class LooksTests

@@ -1,3 +1,7 @@
+using Wickerfell.Engine.Animation;
+using Wickerfell.Game.Battle.Looks;
+using Wickerfell.Game.Shell.Mapping;
+
 namespace Wickerfell.Tools.Sheets;
 
 /// <summary>Every warrior, a timeline to a page: in mid-stride as a cat, winding up as a dog and striking as a rat.</summary>

@@ -1,3 +1,8 @@
+using Wickerfell.Game.Battle.Spawning;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Tools.Tours;
 
 /// <summary>A fight, a falling base and the dungeon.</summary>
