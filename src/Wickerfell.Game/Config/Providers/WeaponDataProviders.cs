@@ -33,20 +33,19 @@ public abstract class WeaponDataProviderBase(BoostContainer boosts, IMyLogger lo
             return null;
         }
 
-        var data = new WeaponData
-        {
-            WeaponId = weapon.Id,
-            WeaponType = weapon.WeaponType,
-            Damage = weapon.GetProjectileDamageForFaction(faction),
-            SplashRadius = weapon.SplashRadius,
-            ProjectileKey = weapon.ProjectileKey,
-            ProjectileSpeed = weapon.ProjectileSpeed,
-            TrajectoryWarpFactor = weapon.TrajectoryWarpFactor,
-            MuzzleKey = weapon.MuzzleKey,
-            ProjectileExplosionKey = weapon.ProjectileExplosionKey,
-            Layer = weapon.GetLayerForFaction(faction),
-            CollisionMask = weapon.GetCollisionMask(faction),
-        };
+        var data = new WeaponData.WeaponDataBuilder()
+            .WithWeaponId(weapon.Id)
+            .WithWeaponType(weapon.WeaponType)
+            .WithDamage(weapon.GetProjectileDamageForFaction(faction))
+            .WithSplashRadius(weapon.SplashRadius)
+            .WithProjectileKey(weapon.ProjectileKey)
+            .WithProjectileSpeed(weapon.ProjectileSpeed)
+            .WithTrajectoryWarpFactor(weapon.TrajectoryWarpFactor)
+            .WithMuzzleKey(weapon.MuzzleKey)
+            .WithProjectileExplosionKey(weapon.ProjectileExplosionKey)
+            .WithLayer(weapon.GetLayerForFaction(faction))
+            .WithCollisionMask(weapon.GetCollisionMask(faction))
+            .Build();
         return new WeaponDamageBoostDecorator(data, faction.Pick(boosts.GetTotal(BoostType.AllUnitDamage), Difficulty));
     }
 }

@@ -25,17 +25,17 @@ public sealed class BattleUnitDataProvider(
     {
         var enemy = Recruit(EnemyWarrior(battleNavigator.CurrentBattleIdx, type), Faction.Enemy, type, OwnRace.OppositeRace());
         return new HealthBoostDecorator(
-            new UnitLootBoostDecorator(enemy, Sources.Boosts.GetTotal(BoostType.CoinsGained)),
+            new UnitLootBoostDecorator(enemy.Build(), Sources.Boosts.GetTotal(BoostType.CoinsGained)),
             Sources.Config.DifficultyConfigRepository.GetDifficultyValue(timelineNavigator.CurrentTimelineNumber));
     }
 
-    protected override UnitData Recruit(WarriorConfig warrior, Faction faction, UnitType type, Race race)
+    protected override UnitData.UnitDataBuilder Recruit(WarriorConfig warrior, Faction faction, UnitType type, Race race)
     {
-        var unit = base.Recruit(warrior, faction, type, race);
+        var icon = warrior.GetIconReferenceFor(race);
         logger.Log(
-            $"GET {faction.Pick("PLAYER", "ENEMY")} UNIT ICON ATLAS {warrior.GetIconAtlasFor(race).AssetGUID}, " +
-            $"NAME {warrior.GetIconNameFor(race)} IS NULL {unit.Icon is null}",
+            $"GET {faction.Pick("PLAYER", "ENEMY")} UNIT ICON ATLAS {icon.Atlas.AssetGUID}, " +
+            $"NAME {icon.IconName} IS NULL {Sources.Icons.Find(icon) is null}",
             DebugStatus.Warning);
-        return unit with { Price = [new(CurrencyType.Coins, warrior.Price, ItemSource.None)] };
+        return base.Recruit(warrior, faction, type, race).WithPrice([new(CurrencyType.Coins, warrior.Price, ItemSource.None)]);
     }
 }

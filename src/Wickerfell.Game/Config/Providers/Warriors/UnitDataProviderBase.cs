@@ -43,36 +43,32 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
     protected abstract IUnitData GetEnemyUnitDataFor(UnitType type);
 
     /// <summary>The numbers that a warrior needs to fight.</summary>
-    protected UnitData Fighter(WarriorConfig warrior, Faction faction, UnitType type, Race race)
+    protected UnitData.UnitDataBuilder Fighter(WarriorConfig warrior, Faction faction, UnitType type, Race race)
     {
         var weapon = sources.Weapons.GetWeaponData(warrior.WeaponId, faction)
             ?? throw new KeyNotFoundException($"The weapon of warrior {warrior.Id} is missing from the game data.");
-        return new()
-        {
-            Type = type,
-            Race = race,
-            PrefabKey = warrior.GetPrefabKeyFor(race),
-            Health = warrior.GetHealthForFaction(faction),
-            Speed = warrior.Speed,
-            AttackPerSecond = warrior.AttackPerSecond,
-            AttackDistance = warrior.AttackDistance,
-            WeaponData = weapon,
-            Layer = warrior.GetUnitLayer(faction, weapon.WeaponType),
-            AggroLayer = warrior.GetAggroLayer(faction),
-            AttackLayer = warrior.GetAttackLayer(faction),
-            RVOLayer = warrior.GetRVOLayer(faction, weapon.WeaponType),
-        };
+        return new UnitData.UnitDataBuilder()
+            .WithType(type)
+            .WithRace(race)
+            .WithPrefabKey(warrior.GetPrefabKeyFor(race))
+            .WithHealth(warrior.GetHealthForFaction(faction))
+            .WithSpeed(warrior.Speed)
+            .WithAttackPerSecond(warrior.AttackPerSecond)
+            .WithAttackDistance(warrior.AttackDistance)
+            .WithWeapon(weapon)
+            .WithLayer(warrior.GetUnitLayer(faction, weapon.WeaponType))
+            .WithAggroLayer(warrior.GetAggroLayer(faction))
+            .WithAttackLayer(warrior.GetAttackLayer(faction))
+            .WithRVOLayer(warrior.GetRVOLayer(faction, weapon.WeaponType));
     }
 
     /// <summary>A fighter that also appears on buttons and screens.</summary>
-    protected virtual UnitData Recruit(WarriorConfig warrior, Faction faction, UnitType type, Race race) =>
-        Fighter(warrior, faction, type, race) with
-        {
-            Name = warrior.Name,
-            Icon = sources.Icons.Find(warrior.GetIconReferenceFor(race)),
-            FoodPrice = warrior.FoodPrice,
-            CoinsPerKill = warrior.CoinsPerKill,
-        };
+    protected virtual UnitData.UnitDataBuilder Recruit(WarriorConfig warrior, Faction faction, UnitType type, Race race) =>
+        Fighter(warrior, faction, type, race)
+            .WithNane(warrior.Name)
+            .WithIcon(sources.Icons.Find(warrior.GetIconReferenceFor(race)))
+            .WithFoodPrice(warrior.FoodPrice)
+            .WithCoinsPerKill(warrior.CoinsPerKill);
 
     protected WarriorConfig EnemyWarrior(int battleIdx, UnitType type) =>
         TimelineConfig.GetBattleRelatedWarrior(TimelineId, battleIdx, type) ?? throw Missing(type);
@@ -81,7 +77,7 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
         TimelineConfig.GetAgeRelatedWarrior(TimelineId, AgeIdx, type) ?? throw Missing(type);
 
     private HealthBoostDecorator GetPlayerUnitDataFor(UnitType type) =>
-        new(Recruit(PlayerWarrior(type), Faction.Player, type, OwnRace), HealthBoost);
+        new(Recruit(PlayerWarrior(type), Faction.Player, type, OwnRace).Build(), HealthBoost);
 
     private HealthBoostDecorator GetDecoratedHugsUnitData()
     {
@@ -91,17 +87,16 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
         }
 
         var warrior = PlayerWarrior(UnitType.Light);
-        var pet = Fighter(warrior, Faction.Player, UnitType.Hugs, OwnRace) with
-        {
-            PrefabKey = hugs.HugsPrefabKey,
-            Speed = hugs.HugsUnitSpeed,
-            AttackPerSecond = hugs.AttackPerSecond,
-            AttackDistance = warrior.DefaultAttackDistance,
-            Layer = hugs.GetUnitLayer(),
-            AggroLayer = hugs.GetAggroLayer(),
-            AttackLayer = hugs.GetAttackLayer(),
-            RVOLayer = hugs.GetRVOLayer(),
-        };
+        var pet = Fighter(warrior, Faction.Player, UnitType.Hugs, OwnRace)
+            .WithPrefabKey(hugs.HugsPrefabKey)
+            .WithSpeed(hugs.HugsUnitSpeed)
+            .WithAttackPerSecond(hugs.AttackPerSecond)
+            .WithAttackDistance(warrior.DefaultAttackDistance)
+            .WithLayer(hugs.GetUnitLayer())
+            .WithAggroLayer(hugs.GetAggroLayer())
+            .WithAttackLayer(hugs.GetAttackLayer())
+            .WithRVOLayer(hugs.GetRVOLayer())
+            .Build();
         return new(pet, HealthBoost * skill.GetSkillValue);
     }
 

@@ -12,6 +12,6 @@ public sealed class VedoDuzuUnitDataProvider(UnitDataSources sources, IDungeonMo
 
     // Every rat is a light warrior: a heavier one comes from a later battle.
     protected override IUnitData GetEnemyUnitDataFor(UnitType type) => new HealthBoostDecorator(
-        Fighter(EnemyWarrior(battleIdx: (int)type, UnitType.Light), Faction.Enemy, type, Race.Rat),
+        Fighter(EnemyWarrior(battleIdx: (int)type, UnitType.Light), Faction.Enemy, type, Race.Rat).Build(),
         dungeon.Difficulty);
 }
