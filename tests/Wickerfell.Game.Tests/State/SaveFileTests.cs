@@ -38,7 +38,7 @@ public sealed class SaveFileTests : IDisposable
     {
         Saves.Write(Saves.RichLateGame);
         var saved = File.ReadAllText(_file.Path);
-        var saver = new GameSaver(_file, _user, new MyLogger());
+        var saver = new GameSaver(_file, _user, new SaveGameMediator(), new MyLogger());
         saver.Initialize();
 
         using (File.Open(_file.Path, FileMode.Open, FileAccess.Read, FileShare.None))
@@ -68,7 +68,7 @@ public sealed class SaveFileTests : IDisposable
     public void The_saver_debounces_saves_by_itself_and_waits_for_the_disk_at_the_end()
     {
         var disk = new CountingDisk();
-        var saver = new GameSaver(disk, _user, new MyLogger());
+        var saver = new GameSaver(disk, _user, new SaveGameMediator(), new MyLogger());
         _user.State = UserAccountState.GetInitial();
         saver.Initialize();
         saver.Register(_user);
