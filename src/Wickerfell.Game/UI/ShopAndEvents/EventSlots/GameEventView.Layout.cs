@@ -16,7 +16,7 @@ public sealed partial class GameEventView
         _button = new SquashButton(node.Sized(200, 212));
         _button.Face.With(
             _outerBackground.At(Anchor.Top).With(
-                RadialProgressBar.Sized(Diameter),
+                RadialProgressBar,
                 Theme.Plate(Plates.Badge(Tone.Paper)).Sized(134),
                 _iconHolder,
                 _lockImage,

@@ -16,7 +16,7 @@ public sealed partial class GameEventView : Component
 
     public EventInfoView InfoView { get; } = new(new Node("Info"));
     public EventInfoView ProgressView { get; } = new(new Node("Progress"));
-    public RadialProgressBar RadialProgressBar { get; } = new(new Node("Ring"));
+    public RadialProgressBar RadialProgressBar { get; } = new(new Node("Ring"), Diameter / 2 - 4);
     public AmountView RewardView { get; } = new(new Node("Reward"), 48);
     public ParticleAttractor Attractor { get; }
 
