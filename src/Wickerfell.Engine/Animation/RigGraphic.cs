@@ -22,7 +22,9 @@ public sealed class RigGraphic(Node node, Skeleton skeleton, string skin) : Grap
     /// <summary>Each works on what the one before it left.</summary>
     public List<IPoser> Posers { get; } = [];
 
-    /// <summary>Moves a child of the rig's node to where a point of the drawing now is, and turns it with that point's bone.</summary>
+    /// <summary>
+    /// Moves a child of the rig's node to where a point of the drawing now is, and turns it with that point's bone.
+    /// </summary>
     public void Pin(Node child, int bone, Vector2 point)
     {
         Pose();

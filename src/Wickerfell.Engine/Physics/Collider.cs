@@ -2,7 +2,9 @@ using Wickerfell.Engine.Scenes;
 
 namespace Wickerfell.Engine.Physics;
 
-/// <summary>A shape centred on its node, which sensors and overlap queries can find. It is not solid, and it does not scale.</summary>
+/// <summary>
+/// A shape centred on its node, which sensors and overlap queries can find. It is not solid, and it does not scale.
+/// </summary>
 public class Collider(Node node, Shape shape) : Component(node)
 {
     public Shape Shape { get; set; } = shape;

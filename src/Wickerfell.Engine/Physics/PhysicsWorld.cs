@@ -22,7 +22,9 @@ public sealed class PhysicsWorld : IFrameSystem
 
     internal Crowd Crowd { get; } = new();
 
-    /// <summary>Fills <paramref name="results"/> with the colliders that touch a circle right now, as many as fit, in no order.</summary>
+    /// <summary>
+    /// Fills <paramref name="results"/> with the colliders that touch a circle right now, as many as fit, in no order.
+    /// </summary>
     /// <returns>How many it found.</returns>
     public int OverlapCircle(Vector2 centre, float radius, int mask, Span<Collider> results)
     {

@@ -9,7 +9,8 @@ public sealed class SkeletalAnimationTests : ITrackListener
     private static readonly AnimationClip Swing =
         new("swing", 2, [new Timeline(0, Channel.Turn, Curve.Linear(0, 180))], [new ClipEvent("hit", 0.5f)]);
 
-    private readonly RigGraphic _rig = new(new Node(), new Skeleton([new("arm", -1, new(10, 0)), new("hand", 0, new(20, 0))], []), "");
+    private readonly RigGraphic _rig =
+        new(new Node(), new Skeleton([new("arm", -1, new(10, 0)), new("hand", 0, new(20, 0))], []), "");
     private readonly SkeletalAnimation _animation;
     private readonly List<string> _heard = [];
 
@@ -65,6 +66,7 @@ public sealed class SkeletalAnimationTests : ITrackListener
         _animation.SetAnimation(0, Swing, loop: false);
         _animation.Update(1);
         _rig.Pin(fingertip, bone: 1, new(30, 0));
-        Assert.Equal((10, 20, 90), (MathF.Round(fingertip.Position.X), MathF.Round(fingertip.Position.Y), MathF.Round(fingertip.Rotation)));
+        Assert.Equal((10, 20, 90),
+            (MathF.Round(fingertip.Position.X), MathF.Round(fingertip.Position.Y), MathF.Round(fingertip.Rotation)));
     }
 }

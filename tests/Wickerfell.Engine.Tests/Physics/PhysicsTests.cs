@@ -140,7 +140,8 @@ public sealed class PhysicsTests : IDisposable
         Add(new Collider(new Node(name), Shape.Circle(0.1f)) { Layer = layer }.At(x, 0));
 
     private Follower AddFollower(Vector2 position, Vector2? destination) => Add(
-        new Follower(new Node { Position = position }, 0.2f) { Group = 1, MaxSpeed = 1, Destination = destination, Lane = (-0.5f, 0.5f) });
+        new Follower(new Node { Position = position }, 0.2f)
+            { Group = 1, MaxSpeed = 1, Destination = destination, Lane = (-0.5f, 0.5f) });
 
     private Sensor AddSensor()
     {

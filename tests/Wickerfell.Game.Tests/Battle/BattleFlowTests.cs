@@ -52,7 +52,8 @@ public sealed class BattleFlowTests : IDisposable
         List<string> banners = [];
         for (var (second, last) = (0, ""); second < 200; second++)
         {
-            var banner = _game.Run(0.4).Texts().FirstOrDefault(text => text.Contains("wave", StringComparison.OrdinalIgnoreCase)) ?? "";
+            var banner =
+                _game.Run(0.4).Texts().FirstOrDefault(text => text.Contains("wave", StringComparison.OrdinalIgnoreCase)) ?? "";
             banners.AddRange(banner != last && banner != "" ? [banner] : []);
             last = banner;
         }
@@ -98,7 +99,8 @@ public sealed class BattleFlowTests : IDisposable
     {
         var battles = _game.State.BattleStatistics.BattlesCompleted;
         BackToMenu(_game.StartBattle().Raze(first).Raze(second)).Run(5);
-        Assert.Equal((battles + 1, maxBattle), (_game.State.BattleStatistics.BattlesCompleted, _game.State.TimelineState.MaxBattle));
+        Assert.Equal(
+            (battles + 1, maxBattle), (_game.State.BattleStatistics.BattlesCompleted, _game.State.TimelineState.MaxBattle));
     }
 
     [Fact]

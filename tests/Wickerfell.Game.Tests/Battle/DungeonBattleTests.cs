@@ -46,6 +46,7 @@ public sealed class DungeonBattleTests : IDisposable
         _game.EnterDungeon().RunUntil(() => _game.IsLoading, withinSeconds: 60).WaitForLoading();
         Assert.Equal((keys, gems, 1), (Model.KeysCount, Gems, Model.MaxAvailableLevel));
 
-        _game.StartBattle().Tap("LightSlot/Light").RunUntil(() => _game.Get<ICoinCounter>().Coins > 0 || _game.FindAll<UnitBlot>().Any());
+        _game.StartBattle().Tap("LightSlot/Light")
+            .RunUntil(() => _game.Get<ICoinCounter>().Coins > 0 || _game.FindAll<UnitBlot>().Any());
     }
 }

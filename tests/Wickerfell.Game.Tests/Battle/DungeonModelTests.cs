@@ -20,7 +20,8 @@ public sealed class DungeonModelTests
     public void Rat_counts_round_to_even_and_are_never_negative()
     {
         var model = TestDungeon.Model(1, light: 2.5f, medium: 3.5f, heavy: -1.2f);
-        Assert.Equal([2, 4, 0], new[] { UnitType.Light, UnitType.Medium, UnitType.Heavy }.Select(type => (int)model.GetWarriorsCount(type)));
+        Assert.Equal([2, 4, 0],
+            new[] { UnitType.Light, UnitType.Medium, UnitType.Heavy }.Select(type => (int)model.GetWarriorsCount(type)));
         Assert.Throws<ArgumentOutOfRangeException>(() => model.GetWarriorsCount(UnitType.Hugs));
     }
 

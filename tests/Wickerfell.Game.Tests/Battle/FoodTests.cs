@@ -31,7 +31,8 @@ public sealed class FoodTests
     public void Boosts_come_back_by_whole_periods(int held, double periodsPassed, int expected, int periodsUsed)
     {
         using var game = TestGame.Start(Saves.TutorialDone);
-        var period = TimeSpan.FromMinutes(game.Get<IConfigRepository>().EconomyConfigRepository.GetFoodBoostConfig().RecoverTimeMinutes);
+        var period =
+            TimeSpan.FromMinutes(game.Get<IConfigRepository>().EconomyConfigRepository.GetFoodBoostConfig().RecoverTimeMinutes);
         var (boosts, stamp) = (game.State.FoodBoost, game.Clock.UtcNow - periodsPassed * period);
         (boosts.DailyFoodBoostCount, boosts.LastDailyFoodBoost) = (held, stamp);
 

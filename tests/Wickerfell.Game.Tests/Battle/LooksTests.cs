@@ -20,7 +20,8 @@ public sealed class LooksTests
             Assert.Equal(weapon.WeaponType == WeaponType.Melee, look.Attack == AttackKind.Melee);
             Assert.All(look.Attacks, clip => Assert.Equal("Attack", Assert.Single(LookBook.Current.Clips[clip].Events).Name));
 
-            string[] keys = [warrior.CatKey, warrior.DogKey, weapon.ProjectileKey, weapon.MuzzleKey, weapon.ProjectileExplosionKey];
+            string[] keys =
+                [warrior.CatKey, warrior.DogKey, weapon.ProjectileKey, weapon.MuzzleKey, weapon.ProjectileExplosionKey];
             foreach (var key in keys.Where(key => key != IWeaponData.NoAsset))
             {
                 game.Host.Scenes.Persistent.Add(game.Host.Assets.Get<NodeTemplate>(key).Build().Node).Destroy();

@@ -32,7 +32,8 @@ public sealed class ScenarioTests : IUnitSpawnProxy
     [Fact]
     public void The_next_sequence_gets_the_time_left_over_and_the_next_wave_the_whole_frame()
     {
-        var cursor = Begin([Sequence(UnitType.Light, 1, 2), Sequence(UnitType.Medium, 1, 1)], [Sequence(UnitType.Heavy, 2, 2.5f)]);
+        var cursor =
+            Begin([Sequence(UnitType.Light, 1, 2), Sequence(UnitType.Medium, 1, 1)], [Sequence(UnitType.Heavy, 2, 2.5f)]);
         cursor.Progress(5);
         Assert.Equal([UnitType.Light, UnitType.Medium], _spawns.Select(spawn => spawn.Type));
         Assert.Equal((1, 2), cursor.GetWaves());
@@ -71,7 +72,8 @@ public sealed class ScenarioTests : IUnitSpawnProxy
     private BattleScenarioExecutor.State Begin(params EnemySpawnSequence[][] waves)
     {
         var executor = new BattleScenarioExecutor();
-        executor.UpdateScenario(new BattleScenario { Waves = [.. waves.Select(wave => new EnemyWave { SpawnSequences = wave })] });
+        executor.UpdateScenario(
+            new BattleScenario { Waves = [.. waves.Select(wave => new EnemyWave { SpawnSequences = wave })] });
         return executor.Begin(this);
     }
 

@@ -9,7 +9,8 @@ public sealed class TrajectoryTests
     [InlineData(TrajectoryType.Ballistic, -2, 0.5f)]
     [InlineData(TrajectoryType.HighArc, 2, -1)]
     [InlineData(TrajectoryType.HighArc, -2, 1)]
-    public void A_shot_in_either_direction_arcs_above_the_line_of_fire_and_ends_on_its_target(TrajectoryType type, float x, float y)
+    public void A_shot_in_either_direction_arcs_above_the_line_of_fire_and_ends_on_its_target(
+        TrajectoryType type, float x, float y)
     {
         var (trajectory, target) = (TrajectoryCalculator.For(type), new Vector2(x, y));
         trajectory.UpdateTrajectory(Vector2.Zero, target, warp: 0.3f);

@@ -31,7 +31,8 @@ public static class Battles
         public List<UnitBase> Warriors(Faction faction) =>
             [.. game.Side(faction).CommonUnitCollection.Behaviours.Cast<UnitBase>().Where(unit => !unit.Health.IsDead)];
 
-        public Base BaseOf(Faction faction) => game.FindAll<Base>().Single(found => found.Position.X < 0 == (faction == Faction.Player));
+        public Base BaseOf(Faction faction) =>
+            game.FindAll<Base>().Single(found => found.Position.X < 0 == (faction == Faction.Player));
 
         /// <summary>Puts a warrior on the field for free, heading for the other side.</summary>
         public UnitBase Deploy(Faction faction, UnitType type, float x, float y = 0)

@@ -2,7 +2,9 @@ using Wickerfell.Engine.Animation;
 
 namespace Wickerfell.Game.Battle.Animators;
 
-/// <summary>Plays a warrior's clips on its skeleton, which moves only as the battle steps it. The aim has a track of its own.</summary>
+/// <summary>
+/// Plays a warrior's clips on its skeleton, which moves only as the battle steps it. The aim has a track of its own.
+/// </summary>
 public sealed class SkeletalUnitAnimator(SkeletalAnimation animation, WarriorClips clips, AimPositionCalculator? aim)
     : BaseUnitAnimator
 {

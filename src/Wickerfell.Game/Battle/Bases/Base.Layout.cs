@@ -26,7 +26,8 @@ public sealed partial class Base
     {
         _key = key;
         node.DrawAt(Depth.Bases);
-        var shadow = node.Add(new SpriteView(new Node("Shadow"), Art.Sprite("effects/shadow")).At(0.15f, FootY).Scaled(3.2f, 0.7f));
+        var shadow =
+            node.Add(new SpriteView(new Node("Shadow"), Art.Sprite("effects/shadow")).At(0.15f, FootY).Scaled(3.2f, 0.7f));
 
         // The mask's lower edge is the line that the base sinks behind.
         var ground = node.Add(new Node("Ground").Sized(3, 3).At(0, FootY + 1.45f));

@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.Battle.Bases;
 
-/// <summary>Sinks a base, trembling, behind a mask at ground level, while its shadow shrinks. It runs on through a pause.</summary>
+/// <summary>
+/// Sinks a base, trembling, behind a mask at ground level, while its shadow shrinks. It runs on through a pause.
+/// </summary>
 public sealed class BaseDestructionAnimator(Node body, Node shadow, Mask destructionMask, float depth)
 {
     /// <summary>Longer than a coin's flight, so that the last loot is counted before the result is shown.</summary>

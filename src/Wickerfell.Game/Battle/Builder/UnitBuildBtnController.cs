@@ -5,7 +5,8 @@ namespace Wickerfell.Game.Battle.Builder;
 
 /// <summary>Keeps one warrior button in step with the food and the pause, for the length of a battle.</summary>
 public sealed class UnitBuildBtnController(
-    UnitBuilderBtnModel model, UnitBuildButton view, IUnitBuilder builder, IAudioService audioService, IHapticService hapticService)
+    UnitBuilderBtnModel model, UnitBuildButton view, IUnitBuilder builder, IAudioService audioService,
+    IHapticService hapticService)
     : IDisposable
 {
     private const float ExpensiveAlpha = 0.3f;

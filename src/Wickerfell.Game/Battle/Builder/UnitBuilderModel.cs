@@ -15,19 +15,22 @@ public abstract class UnitBuilderModel(IConfigRepository config, IUnitDataProvid
         var state = userContainer.State;
         var foodIcon = config.IconConfigRepository.FoodIconFor(state.RaceState.CurrentRace);
         return provider.GetAllPlayerUnits()
-            .Select(unit => new UnitBuilderBtnModel(unit.Type, foodIcon, unit.Icon, unit.FoodPrice, IsUnlocked(unit.Type, state)));
+            .Select(unit =>
+                new UnitBuilderBtnModel(unit.Type, foodIcon, unit.Icon, unit.FoodPrice, IsUnlocked(unit.Type, state)));
     }
 
     protected abstract bool IsUnlocked(UnitType type, UserAccountState state);
 }
 
-public sealed class BattleUnitBuilderModel(IConfigRepository config, IUnitDataProviderFactory providers, IUserContainer userContainer)
+public sealed class BattleUnitBuilderModel(
+    IConfigRepository config, IUnitDataProviderFactory providers, IUserContainer userContainer)
     : UnitBuilderModel(config, providers.GetProvider(GameMode.Battle), userContainer)
 {
     protected override bool IsUnlocked(UnitType type, UserAccountState state) => state.TimelineState.OpenUnits.Contains(type);
 }
 
-public sealed class VedoDuzuUnitBuilderModel(IConfigRepository config, IUnitDataProviderFactory providers, IUserContainer userContainer)
+public sealed class VedoDuzuUnitBuilderModel(
+    IConfigRepository config, IUnitDataProviderFactory providers, IUserContainer userContainer)
     : UnitBuilderModel(config, providers.GetProvider(GameMode.VedoDuzu), userContainer)
 {
     protected override bool IsUnlocked(UnitType type, UserAccountState state) => true;

@@ -33,7 +33,8 @@ public sealed class CoinFactory : GameObjectFactory, ICoinFactory
     public FlyingCurrencyNew? GetCurrencyVfx(CurrencyType type) => GetCurrencyVfx(type.ToAttractableVfx());
 
     public FlyingCurrencyNew? GetCurrencyVfx(AttractableParticleType type) => Sprays.TryGetValue(type, out var spray)
-        ? GetParent().Add(new FlyingCurrencyNew(new Node($"{type}Spray"), Art.Sprite(spray.Icon), spray.Count) { OriginFactory = this })
+        ? GetParent().Add(
+            new FlyingCurrencyNew(new Node($"{type}Spray"), Art.Sprite(spray.Icon), spray.Count) { OriginFactory = this })
         : null;
 
     public AttractedCurrencyVfx? GetAttractedCurrencyVfx(AttractableParticleType type) => Glows.TryGetValue(type, out var color)

@@ -54,7 +54,8 @@ public sealed class LootFlyingReward : FlyingReward, IUpdatable
         var jump = MathX.Clamp01(_age / JumpDuration);
         var flight = MathX.Clamp01((_age - JumpDuration - MoveDelay) / MoveDuration);
         var (hopsDone, hop) = ((int)(jump * NumJumps), jump * NumJumps % 1);
-        var onGround = Vector2.Lerp(_dropPoint, _restPoint, jump) + new Vector2(0, _jumpPower * 4 * hop * (1 - hop) / (1 + 2 * hopsDone));
+        var onGround =
+            Vector2.Lerp(_dropPoint, _restPoint, jump) + new Vector2(0, _jumpPower * 4 * hop * (1 - hop) / (1 + 2 * hopsDone));
 
         Position = Vector2.Lerp(onGround, _targetPoint, Ease.InQuad.Apply(flight));
         Node.Scale = new Vector2(MathF.Cos(jump * 2 * MathF.Tau), 1) * (MathX.Clamp01(_age / ScaleDuration) + flight * 0.4f);

@@ -5,8 +5,8 @@ using Wickerfell.Game.Shell.Formatting;
 namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>
-/// The bar over a warrior or a base: green for the player's side, red for the enemy's. What a blow took off lingers in white for a
-/// moment before it drains away.
+/// The bar over a warrior or a base: green for the player's side, red for the enemy's. What a blow took off lingers in white for
+/// a moment before it drains away.
 /// </summary>
 public sealed class HealthBar : Graphic
 {
@@ -42,7 +42,8 @@ public sealed class HealthBar : Graphic
     public void Hide() => Node.Active = false;
 
     /// <summary>Undoes the owner's mirroring, so that the bar always drains to the left and its number can be read.</summary>
-    public void RotateHealthBarToCamera() => Node.Scaled(Camera.UnitsPerPixel * (Node.Parent?.Scale.X ?? 1), Camera.UnitsPerPixel);
+    public void RotateHealthBarToCamera() =>
+        Node.Scaled(Camera.UnitsPerPixel * (Node.Parent?.Scale.X ?? 1), Camera.UnitsPerPixel);
 
     public void UpdateHealthView(float currentHealth, float maxHealth)
     {
@@ -65,5 +66,6 @@ public sealed class HealthBar : Graphic
     }
 
     private static void DrawLevel(Painter painter, Rect track, float level, Color color) =>
-        painter.FillRect(new Rect(track.Min, new(MathF.Max(track.Width * level, track.Height / 2), track.Height)), color, track.Height);
+        painter.FillRect(
+            new Rect(track.Min, new(MathF.Max(track.Width * level, track.Height / 2), track.Height)), color, track.Height);
 }

@@ -6,7 +6,8 @@ namespace Wickerfell.Game.Battle.Combat;
 
 /// <summary>Everything needed to launch one projectile.</summary>
 public readonly record struct ShootData(
-    SpawnContext Context, ITarget Target, Vector2 LaunchPosition, Vector2 ProjectileScale, TrajectoryType Trajectory, IWeaponData WeaponData);
+    SpawnContext Context, ITarget Target, Vector2 LaunchPosition, Vector2 ProjectileScale, TrajectoryType Trajectory,
+    IWeaponData WeaponData);
 
 public interface IShootProxy
 {

@@ -13,7 +13,8 @@ public sealed class SplashArea
     /// <returns>Valid until the next call.</returns>
     public ReadOnlySpan<Collider> Around(Vector2 centre, IWeaponData weapon)
     {
-        var hits = _hitBuffer.AsSpan(0, PhysicsWorld.Current.OverlapCircle(centre, weapon.SplashRadius, weapon.CollisionMask, _hitBuffer));
+        var count = PhysicsWorld.Current.OverlapCircle(centre, weapon.SplashRadius, weapon.CollisionMask, _hitBuffer);
+        var hits = _hitBuffer.AsSpan(0, count);
         Span<float> distances = stackalloc float[hits.Length];
         for (var i = 0; i < hits.Length; i++)
         {

@@ -73,7 +73,8 @@ public abstract class UnitAttack(Node unitTransform, SoundData soundData)
     {
         if (WeaponData.MuzzleKey != IWeaponData.NoAsset)
         {
-            VfxProxy?.SpawnMuzzleFlash(new MuzzleData(Context.Faction, WeaponData.WeaponId, muzzle.WorldPosition, Forward(muzzle)));
+            VfxProxy?.SpawnMuzzleFlash(
+                new MuzzleData(Context.Faction, WeaponData.WeaponId, muzzle.WorldPosition, Forward(muzzle)));
         }
     }
 

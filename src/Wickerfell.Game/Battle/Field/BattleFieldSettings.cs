@@ -39,7 +39,8 @@ public sealed class BattleFieldSettings(GameMode gameMode)
 
     private static float RandomSpawnY => YSpawnRange.RandomValueInRange - UNIT_SPAWN_Y_CORRECTION;
 
-    public void Initialize(IWorldCameraService cameraService) => _halfView = new(cameraService.CameraWidth, cameraService.CameraHeight);
+    public void Initialize(IWorldCameraService cameraService) =>
+        _halfView = new(cameraService.CameraWidth, cameraService.CameraHeight);
 
     public Vector2 GetRandomTopPoint() => new(Dice.Range(-_halfView.X, _halfView.X), _halfView.Y);
 

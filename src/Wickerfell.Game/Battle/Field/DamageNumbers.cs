@@ -3,7 +3,9 @@ using Wickerfell.Game.Shell.Formatting;
 
 namespace Wickerfell.Game.Battle.Field;
 
-/// <summary>Damage as the player reads it: grey and to the left when it hurts them, bright and to the right when they deal it.</summary>
+/// <summary>
+/// Damage as the player reads it: grey and to the left when it hurts them, bright and to the right when they deal it.
+/// </summary>
 internal static class DamageNumbers
 {
     public static void ShowDamageTaken(this IVFXProxy vfxProxy, Vector2 position, float damage) =>

@@ -20,7 +20,8 @@ public sealed class SmoothProgressController(Image progressBar)
         {
             _elapsedTime += deltaTime;
             _isAnimating = _elapsedTime < _duration;
-            progressBar.FillAmount = _isAnimating ? float.Lerp(_startProgress, _targetProgress, _elapsedTime / _duration) : _targetProgress;
+            progressBar.FillAmount =
+                _isAnimating ? float.Lerp(_startProgress, _targetProgress, _elapsedTime / _duration) : _targetProgress;
         }
     }
 }

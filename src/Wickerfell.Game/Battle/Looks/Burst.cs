@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.Battle.Looks;
 
-/// <summary>One kind of particle in a burst. Lengths are world units, and a pair is the range that each particle draws from.</summary>
+/// <summary>
+/// One kind of particle in a burst. Lengths are world units, and a pair is the range that each particle draws from.
+/// </summary>
 public sealed record BurstLayer(string Sprite, int Count, float[] Size, float Lifetime)
 {
     public Color[] Colors { get; init; } = [Color.White];
@@ -17,7 +19,8 @@ public sealed class Burst(Node node, BurstLook look) : Component(node)
 {
     private static readonly Curve Flare = new((0, 0.6f), (0.3f, 1), (1, 0)) { Smooth = true };
 
-    private readonly List<ParticleEmitter> _emitters = [.. look.Layers.Select(layer => new ParticleEmitter(node, Settings(layer)))];
+    private readonly List<ParticleEmitter> _emitters =
+        [.. look.Layers.Select(layer => new ParticleEmitter(node, Settings(layer)))];
 
     public float Duration { get; } = look.Layers.Max(layer => layer.Lifetime);
 

@@ -25,13 +25,16 @@ public sealed class Costume
         var parts = _drawing.Elements().Where(part => BoneOf(part) is not null).ToList();
 
         Skeleton = new Skeleton(
-            [.. clips.Bones.Select(bone => bone with { Pivot = Point(parts.Where(part => BoneOf(part) == bone.Name), "data-pivot") })],
-            [.. parts.Select(part => new Slot(IndexOf(part), Races.ToDictionary(race => race.ToSkin(), race => Cut(part, race))))]);
+            [.. clips.Bones.Select(bone => bone with { Pivot = PivotOf(bone) })],
+            [.. parts.Select(part => new Slot(IndexOf(part), Skins(part)))]);
 
         var weapon = parts.Find(part => part.Attribute("data-launch") is not null);
         (WeaponBone, LaunchPoint) = (weapon is null ? clips.IndexOf("arm") : IndexOf(weapon), Point(parts, "data-launch"));
 
-        Sprite Cut(XElement part, Race race) => wardrobe.Dress($"{name}/{BoneOf(part)}", _drawing, race, child => child == part);
+        Vector2 PivotOf(Bone bone) => Point(parts.Where(part => BoneOf(part) == bone.Name), "data-pivot");
+
+        Dictionary<string, Sprite> Skins(XElement part) => Races.ToDictionary(
+            race => race.ToSkin(), race => wardrobe.Dress($"{name}/{BoneOf(part)}", _drawing, race, child => child == part));
     }
 
     public Skeleton Skeleton { get; }
@@ -47,7 +50,8 @@ public sealed class Costume
     {
         var side = MathF.Max(_box[2], _box[3]);
         float[] square = [_box[0] - (side - _box[2]) / 2, _box[1] - (side - _box[3]), side, side];
-        return _wardrobe.Dress(name, _drawing, race, part => BoneOf(part) is null || !_clips.Bones[IndexOf(part)].IsHidden, square);
+        return _wardrobe.Dress(
+            name, _drawing, race, part => BoneOf(part) is null || !_clips.Bones[IndexOf(part)].IsHidden, square);
     }
 
     private static string? BoneOf(XElement part) => part.Attribute("data-bone")?.Value;

@@ -2,7 +2,9 @@ using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 
-/// <summary>Answers the keys of the pictures that are made from other drawings: portraits, and bases in a race's colours.</summary>
+/// <summary>
+/// Answers the keys of the pictures that are made from other drawings: portraits, and bases in a race's colours.
+/// </summary>
 public static class LookAssets
 {
     private static readonly string[] Weights = ["light", "medium", "heavy"];
@@ -15,7 +17,8 @@ public static class LookAssets
         ["ages", var timeline, var race] when Book.Timelines.TryGetValue(timeline, out var ages) =>
             Atlas(ages.Select((age, index) => Portrait($"{index + 1}", $"{age}-light", race))),
         ["rivi-dedi", var race and ("cat" or "dog")] => Atlas(RiviDedi(race)),
-        ["bases", var age, var skin] when Enum.TryParse<Race>(skin, ignoreCase: true, out var race) && Wardrobe.Has($"bases/{age}") =>
+        ["bases", var age, var skin]
+            when Enum.TryParse<Race>(skin, ignoreCase: true, out var race) && Wardrobe.Has($"bases/{age}") =>
             Book.Wardrobe.Dress(age, Wardrobe.Read($"bases/{age}"), race),
         _ => (object?)null,
     });
@@ -27,5 +30,6 @@ public static class LookAssets
     private static Sprite? Portrait(string name, string warrior, string skin) =>
         Book.FindWarrior($"warriors/{warrior}/{skin}") is var (look, race) ? Book.CostumeOf(look).Portrait(name, race) : null;
 
-    private static Sprite[]? Atlas(IEnumerable<Sprite?> sprites) => sprites.OfType<Sprite>().ToArray() is [_, ..] atlas ? atlas : null;
+    private static Sprite[]? Atlas(IEnumerable<Sprite?> sprites) =>
+        sprites.OfType<Sprite>().ToArray() is [_, ..] atlas ? atlas : null;
 }

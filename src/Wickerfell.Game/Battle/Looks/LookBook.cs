@@ -3,7 +3,9 @@ using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 
-/// <summary>The looks of everything that fights, from <c>data/looks</c>. It answers null for a key that is not of the kind asked for.</summary>
+/// <summary>
+/// The looks of everything that fights, from <c>data/looks</c>. It answers null for a key that is not of the kind asked for.
+/// </summary>
 public sealed class LookBook
 {
     public const string HugsKey = "HugsUnitPrefab";
@@ -35,7 +37,8 @@ public sealed class LookBook
             ? (look with { Name = name }, race)
             : null;
 
-    public ProjectileLook? FindProjectile(string key) => _projectiles.TryGetValue(key, out var look) ? look with { Key = key } : null;
+    public ProjectileLook? FindProjectile(string key) =>
+        _projectiles.TryGetValue(key, out var look) ? look with { Key = key } : null;
 
     public BurstLook? FindBurst(string key) => _bursts.TryGetValue(key, out var layers) ? new BurstLook(layers) : null;
 
@@ -43,6 +46,7 @@ public sealed class LookBook
         _costumes.GetValueOrDefault(look.Name) ?? (_costumes[look.Name] = new Costume(look.Name, Wardrobe, Clips));
 
     private static T Read<T>(string name) =>
-        JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(GameHost.Current.ContentFolder, "data", "looks", name + ".json")))
+        JsonConvert.DeserializeObject<T>(
+            File.ReadAllText(Path.Combine(GameHost.Current.ContentFolder, "data", "looks", name + ".json")))
         ?? throw new InvalidDataException($"The looks file '{name}' is empty.");
 }

@@ -3,7 +3,9 @@ using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 
-/// <summary>Everything is drawn once, for the cats. This repaints a drawing for another race, and gives it that race's face and tail.</summary>
+/// <summary>
+/// Everything is drawn once, for the cats. This repaints a drawing for another race, and gives it that race's face and tail.
+/// </summary>
 /// <param name="recolours">For each race, what the cats' colours become.</param>
 public sealed class Wardrobe(Dictionary<Race, Dictionary<string, string>> recolours)
 {
@@ -11,7 +13,8 @@ public sealed class Wardrobe(Dictionary<Race, Dictionary<string, string>> recolo
 
     public static XElement Read(string key) => XElement.Load(PathOf(key));
 
-    public static float[] Numbers(XAttribute? attribute) => attribute is null ? [] : [.. attribute.Value.Split(' ').Select(float.Parse)];
+    public static float[] Numbers(XAttribute? attribute) =>
+        attribute is null ? [] : [.. attribute.Value.Split(' ').Select(float.Parse)];
 
     /// <summary>A sprite of some of a drawing's elements, with its pivot on the drawing's origin.</summary>
     /// <param name="name">The sprite's name.</param>

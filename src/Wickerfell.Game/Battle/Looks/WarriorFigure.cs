@@ -40,7 +40,8 @@ public sealed class WarriorFigure
     {
         var book = LookBook.Current.Clips;
         var clips = new WarriorClips(
-            book[look.Idle], book[look.Walk], [.. look.Attacks.Select(name => book[name])], book["shout"], look.Aims ? book["aim"] : null);
+            book[look.Idle], book[look.Walk], [.. look.Attacks.Select(name => book[name])], book["shout"],
+            look.Aims ? book["aim"] : null);
 
         AimConstraint? aim = null;
         if (look.Aims)
@@ -51,6 +52,7 @@ public sealed class WarriorFigure
         var settings = new AimingSettings(IsTrajectoryAiming: look.Attack == AttackKind.Projectile);
         return look.Animator == AnimatorKind.Parameter
             ? new ParameterUnitAnimator(Skeleton, Graphic.Node, clips, aim)
-            : new SkeletalUnitAnimator(Skeleton, clips, aim is null ? null : new AimPositionCalculator(settings, aim, Graphic.Node));
+            : new SkeletalUnitAnimator(
+                Skeleton, clips, aim is null ? null : new AimPositionCalculator(settings, aim, Graphic.Node));
     }
 }

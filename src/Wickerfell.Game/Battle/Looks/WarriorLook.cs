@@ -16,7 +16,9 @@ public enum AttackKind
     ContinuousSplash,
 }
 
-/// <summary>How a warrior moves, strikes and sounds. Its drawing is the picture of the same name under <c>warriors/</c>.</summary>
+/// <summary>
+/// How a warrior moves, strikes and sounds. Its drawing is the picture of the same name under <c>warriors/</c>.
+/// </summary>
 public sealed record WarriorLook(IReadOnlyList<string> Attacks, string Sound)
 {
     public string Name { get; init; } = "";

@@ -12,7 +12,9 @@ using Wickerfell.Game.UI.Framework.Results;
 
 namespace Wickerfell.Game.Battle.Modes;
 
-/// <summary>The normal battle. Its scene stays loaded behind the menu, and this keeps it in step with the player's progress.</summary>
+/// <summary>
+/// The normal battle. Its scene stays loaded behind the menu, and this keeps it in step with the player's progress.
+/// </summary>
 public sealed class BattleMode(
     IGameStateMachine stateMachine,
     IBattleTriggersManager battleTriggersManager,

@@ -52,7 +52,8 @@ public abstract class Projectile : GameBehaviour
         _move.Construct(weapon.ProjectileSpeed, weapon.TrajectoryWarpFactor);
     }
 
-    public void PrepareIntro(IVFXProxy vfxProxy, IInteractionCache interactionCache, in ShootData shot, Vector2 aim, float speedFactor)
+    public void PrepareIntro(
+        IVFXProxy vfxProxy, IInteractionCache interactionCache, in ShootData shot, Vector2 aim, float speedFactor)
     {
         VfxProxy = vfxProxy;
         _interactionCache = interactionCache;

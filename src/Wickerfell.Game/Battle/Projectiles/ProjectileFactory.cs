@@ -19,7 +19,8 @@ public interface IProjectileFactory
 }
 
 /// <summary>Pools projectiles by side and weapon, and gives each the numbers of the shot it is used for.</summary>
-public sealed class ProjectileFactory(ISoundService soundService, IWeaponDataProviderFactory weaponProviders, IAudioService audioService)
+public sealed class ProjectileFactory(
+    ISoundService soundService, IWeaponDataProviderFactory weaponProviders, IAudioService audioService)
     : GameObjectFactory, IProjectileFactory
 {
     private readonly Pools<(SpawnContext, int), Projectile> _projectilesPools = new();

@@ -13,12 +13,15 @@ public sealed class ProjectileMove(Node transform)
     private float _speed;
     private float _t;
 
-    /// <summary>Stays true for one step at the end of the curve, which gives a projectile there the time to touch its target.</summary>
+    /// <summary>
+    /// Stays true for one step at the end of the curve, which gives a projectile there the time to touch its target.
+    /// </summary>
     public bool IsMoving { get; private set; }
 
     public float DefaultSpeed { get; private set; }
 
-    public Vector2 TargetPosition => _target is { IsActive: true } ? _lastTargetPosition = _target.Transform.Position : _lastTargetPosition;
+    public Vector2 TargetPosition =>
+        _target is { IsActive: true } ? _lastTargetPosition = _target.Transform.Position : _lastTargetPosition;
 
     public void Construct(float speed, float warp) => (DefaultSpeed, _speed, _warp) = (speed, speed, warp);
 

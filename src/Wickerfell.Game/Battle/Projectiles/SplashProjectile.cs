@@ -6,7 +6,9 @@ using Wickerfell.Game.BattleExtensions.Effects;
 
 namespace Wickerfell.Game.Battle.Projectiles;
 
-/// <summary>Explodes wherever its flight ends. Everybody in reach takes the splash, and the nearest the whole blow on top.</summary>
+/// <summary>
+/// Explodes wherever its flight ends. Everybody in reach takes the splash, and the nearest the whole blow on top.
+/// </summary>
 public sealed class SplashProjectile(Node node, ProjectileLook look) : Projectile(node, look)
 {
     private const float SplashDamageRatio = 0.3f;

@@ -11,21 +11,23 @@ namespace Wickerfell.Game.Battle.Spawning;
 /// <summary>Builds the objects of a battle from the keys in the game's data, so that a new warrior needs no code.</summary>
 public static class BattleTemplates
 {
-    private const string SceneryPrefix = "battle:";
+    private const string SceneryFolder = "scenery";
 
     public static void Register(AssetCatalogue catalogue) =>
         catalogue.AddResolver(key => Find(key) is { } build ? new NodeTemplate(() => build(new Node(key))) : null);
 
     /// <summary>The template of a base or a landscape, whose own key names the picture alone.</summary>
-    public static string KeyFor(string sceneryKey) => SceneryPrefix + sceneryKey;
+    public static string KeyFor(string sceneryKey) => $"{SceneryFolder}/{sceneryKey}";
 
-    private static Func<Node, IElement>? Find(string key) =>
-        key.StartsWith(SceneryPrefix, StringComparison.Ordinal) ? FindScenery(key[SceneryPrefix.Length..])
-        : key.StartsWith("projectiles/", StringComparison.Ordinal) ? FindProjectile(key)
-        : key.StartsWith("muzzles/", StringComparison.Ordinal) ? FindBurst(key, (node, look) => new MuzzleFlash(node, look))
-        : key.StartsWith("explosions/", StringComparison.Ordinal) ? FindBurst(key, (node, look) => new ProjectileExplosion(node, look))
-        : key.StartsWith("warriors/", StringComparison.Ordinal) || key == LookBook.HugsKey ? FindWarrior(key)
-        : null;
+    private static Func<Node, IElement>? Find(string key) => key.Split('/')[0] switch
+    {
+        SceneryFolder => FindScenery(key[(SceneryFolder.Length + 1)..]),
+        "projectiles" => FindProjectile(key),
+        "muzzles" => FindBurst(key, (node, look) => new MuzzleFlash(node, look)),
+        "explosions" => FindBurst(key, (node, look) => new ProjectileExplosion(node, look)),
+        "warriors" or LookBook.HugsKey => FindWarrior(key),
+        _ => null,
+    };
 
     private static Func<Node, IElement>? FindScenery(string key) =>
         LookBook.HasBase(key) ? node => new Base(node, key)

@@ -19,7 +19,8 @@ public sealed class GameBehaviourCollection
 
     public void SetPaused(bool isPaused) => _behaviours.ForEach(behaviour => behaviour.SetPaused(isPaused));
 
-    public void SetBattleSpeedFactor(float speedFactor) => _behaviours.ForEach(behaviour => behaviour.SetSpeedFactor(speedFactor));
+    public void SetBattleSpeedFactor(float speedFactor) =>
+        _behaviours.ForEach(behaviour => behaviour.SetSpeedFactor(speedFactor));
 
     public void Reset() => _behaviours.ForEach(behaviour => behaviour.Reset());
 

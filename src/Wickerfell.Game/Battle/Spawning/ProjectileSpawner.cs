@@ -8,7 +8,8 @@ namespace Wickerfell.Game.Battle.Spawning;
 
 /// <summary>Launches the shots of both sides and flies them.</summary>
 public sealed class ProjectileSpawner(
-    IProjectileFactory projectileFactory, IInteractionCache cache, IVFXProxy vfxProxy, IBattleSpeedManager speedManager) : IShootProxy
+    IProjectileFactory projectileFactory, IInteractionCache cache, IVFXProxy vfxProxy, IBattleSpeedManager speedManager)
+    : IShootProxy
 {
     private readonly GameBehaviourCollection _projectiles = new();
 

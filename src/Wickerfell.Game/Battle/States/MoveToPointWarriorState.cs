@@ -4,7 +4,9 @@ using Wickerfell.Game.Monetization.Economy;
 
 namespace Wickerfell.Game.Battle.States;
 
-/// <summary>Walks towards the destination along a wavering line: always for a point beside the middle of the way that is left.</summary>
+/// <summary>
+/// Walks towards the destination along a wavering line: always for a point beside the middle of the way that is left.
+/// </summary>
 public sealed class MoveToPointWarriorState(UnitBase unit, IRandomService random) : WarriorStateBase(unit, "MoveToPoint")
 {
     private const float MAX_PATH_DEVIATION = 0.5f;

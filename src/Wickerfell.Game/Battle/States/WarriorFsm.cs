@@ -18,7 +18,9 @@ public interface ITransition
 
 public sealed record Transition(IWarriorState To, IPredicate Condition) : ITransition;
 
-/// <summary>A state machine with one state of each class. Transitions from any state are tried before the current one's own.</summary>
+/// <summary>
+/// A state machine with one state of each class. Transitions from any state are tried before the current one's own.
+/// </summary>
 public sealed class WarriorFsm
 {
     private readonly Dictionary<Type, StateNode> _nodes = [];
@@ -78,7 +80,8 @@ public sealed class WarriorFsm
         return null;
     }
 
-    private ITransition? GetTransition() => FirstOpen(_anyTransitions) ?? (_current is null ? null : FirstOpen(_current.Transitions));
+    private ITransition? GetTransition() =>
+        FirstOpen(_anyTransitions) ?? (_current is null ? null : FirstOpen(_current.Transitions));
 
     private void ChangeState(IWarriorState state)
     {

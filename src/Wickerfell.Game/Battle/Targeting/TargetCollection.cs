@@ -26,7 +26,8 @@ public sealed class TargetCollection
         var least = float.MaxValue;
         foreach (var target in _targets)
         {
-            if (target.IsActive && Vector2.DistanceSquared(target.Transform.Position, position) is var distance && distance < least)
+            var distance = Vector2.DistanceSquared(target.Transform.Position, position);
+            if (distance < least && target.IsActive)
             {
                 (nearest, least) = (target, distance);
             }

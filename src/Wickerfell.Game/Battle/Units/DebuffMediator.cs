@@ -33,7 +33,9 @@ public sealed class DebuffUnitMediator(UnitBase unit) : DebuffMediator
 
     public override void Dispose() => Clear();
 
-    /// <summary>Last first: each buff restores the numbers it found, so any other order would leave one of them in force.</summary>
+    /// <summary>
+    /// Last first: each buff restores the numbers it found, so any other order would leave one of them in force.
+    /// </summary>
     public void Clear()
     {
         for (var i = _activeDebuffs.Count - 1; i >= 0; i--)

@@ -20,7 +20,8 @@ public sealed class SkeletalUnit : UnitBase
     }
 
     public override void Initialize(
-        IInteractionCache interactionCache, IShootProxy shootProxy, IVFXProxy vfxProxy, float speedFactor, IUnitEventsObserver observer)
+        IInteractionCache interactionCache, IShootProxy shootProxy, IVFXProxy vfxProxy, float speedFactor,
+        IUnitEventsObserver observer)
     {
         base.Initialize(interactionCache, shootProxy, vfxProxy, speedFactor, observer);
         _skinInitializer.Initialize(CurrentRace);

@@ -61,9 +61,11 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
 
     /// <summary>At the start of every life.</summary>
     public virtual void Initialize(
-        IInteractionCache interactionCache, IShootProxy shootProxy, IVFXProxy vfxProxy, float speedFactor, IUnitEventsObserver observer)
+        IInteractionCache interactionCache, IShootProxy shootProxy, IVFXProxy vfxProxy, float speedFactor,
+        IUnitEventsObserver observer)
     {
-        InteractionCache = AggroDetection.InteractionCache = AttackDetection.InteractionCache = Attack.InteractionCache = interactionCache;
+        InteractionCache =
+            AggroDetection.InteractionCache = AttackDetection.InteractionCache = Attack.InteractionCache = interactionCache;
         interactionCache.Register(_bodyCollider, new TargetPoint(Health, Node));
         _vfxProxy = vfxProxy;
         Attack.SetShootProxy(shootProxy);

@@ -14,7 +14,9 @@ public interface IUnitFactory
     void Cleanup();
 }
 
-/// <summary>Builds warriors from their asset keys and reuses the dead. A reused warrior keeps the numbers it was built with.</summary>
+/// <summary>
+/// Builds warriors from their asset keys and reuses the dead. A reused warrior keeps the numbers it was built with.
+/// </summary>
 public sealed class UnitFactory(
     IRandomService random, ISoundService soundService, IUnitDataProviderFactory dataProviders, IAudioService audioService)
     : GameObjectFactory, IUnitFactory
@@ -32,7 +34,8 @@ public sealed class UnitFactory(
             return pooled;
         }
 
-        return await ConstructUnit(context, dataProviders.GetProvider(context.GameMode).GetDecoratedUnitData(context.Faction, type));
+        var data = dataProviders.GetProvider(context.GameMode).GetDecoratedUnitData(context.Faction, type);
+        return await ConstructUnit(context, data);
     }
 
     public void Reclaim(UnitBase unit) => _unitsPools.Return((unit.SpawnContext, unit.Type), unit);

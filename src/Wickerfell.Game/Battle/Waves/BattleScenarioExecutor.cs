@@ -9,7 +9,8 @@ public sealed class BattleScenarioExecutor
     private EnemyWaveScheduler[] _waves = [];
 
     /// <summary>Takes effect with the next <see cref="Begin"/>; a running cursor keeps the waves it began with.</summary>
-    public void UpdateScenario(BattleScenario scenario) => _waves = [.. scenario.Waves.Select(wave => new EnemyWaveScheduler(wave))];
+    public void UpdateScenario(BattleScenario scenario) =>
+        _waves = [.. scenario.Waves.Select(wave => new EnemyWaveScheduler(wave))];
 
     public State Begin(IUnitSpawnProxy unitSpawner) => new(_waves, unitSpawner);
 

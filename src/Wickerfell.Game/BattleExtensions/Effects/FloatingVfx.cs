@@ -2,7 +2,9 @@ using Wickerfell.Game.Battle.Field;
 
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
-/// <summary>A number or an icon that plays a short motion on the engine's clock, so that it never hangs on a paused field.</summary>
+/// <summary>
+/// A number or an icon that plays a short motion on the engine's clock, so that it never hangs on a paused field.
+/// </summary>
 public abstract class FloatingVfx : VfxEntity, IUpdatable
 {
     private readonly AlphaGroup _group;

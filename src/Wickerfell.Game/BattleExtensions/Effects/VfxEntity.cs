@@ -14,5 +14,6 @@ public abstract class VfxEntity(Node node) : GameBehaviour(node)
     protected ParticleEmitter Emit(ParticleSettings settings, float x = 0, float y = 0) =>
         Node.Add(new ParticleEmitter(new Node(), settings) { PlaysWhenEnabled = true }.At(x, y));
 
-    protected SpriteView Show(string picture, float x = 0, float y = 0) => Node.Add(new SpriteView(new Node(), VfxArt.Picture(picture)).At(x, y));
+    protected SpriteView Show(string picture, float x = 0, float y = 0) =>
+        Node.Add(new SpriteView(new Node(), VfxArt.Picture(picture)).At(x, y));
 }

@@ -13,7 +13,8 @@ namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <inheritdoc cref="IVfxFactory"/>
 public sealed class VfxFactory(
-    IWorldCameraService cameraService, IWeaponDataProviderFactory weaponProviders, IAudioService audioService, IHapticService hapticService)
+    IWorldCameraService cameraService, IWeaponDataProviderFactory weaponProviders, IAudioService audioService,
+    IHapticService hapticService)
     : GameObjectFactory, IVfxFactory
 {
     private readonly Pools<VfxType, VfxEntity> _sharedPools = new();

@@ -7,7 +7,8 @@ using Wickerfell.Game.State.Settings;
 namespace Wickerfell.Game.BattleExtensions.Effects;
 
 /// <summary>Starts the effects of one battlefield and ages them with the battle.</summary>
-public sealed class VfxSpawner(IVfxFactory factory, ISettingsSaveGameReadonly settings, IInteractionCache interactionCache) : IVFXProxy
+public sealed class VfxSpawner(IVfxFactory factory, ISettingsSaveGameReadonly settings, IInteractionCache interactionCache)
+    : IVFXProxy
 {
     private readonly GameBehaviourCollection _effects = new();
 
@@ -27,7 +28,8 @@ public sealed class VfxSpawner(IVfxFactory factory, ISettingsSaveGameReadonly se
     public void SpawnDamageTextRight(Vector2 position, string text) => TakeDamageText()?.PlayDamageTextRight(text, position);
     public void SpawnBasesSmoke(Vector2 position) => Run(factory.GetBaseSmoke()).Initialize(position);
     public void SpawnWind(Vector2 position) => Run(factory.GetWind()).Initialize(position);
-    public void SpawnRecover(Vector2 position, Sprite? sprite, string text) => Run(factory.GetRecover()).Play(position, sprite, text);
+    public void SpawnRecover(Vector2 position, Sprite? sprite, string text) =>
+        Run(factory.GetRecover()).Play(position, sprite, text);
     public void SpawnBattlePassPoint(Vector2 position) => Run(factory.GetBattlePassPoint()).PlayBPPoint(position);
 
     public void SpawnMuzzleFlash(MuzzleData data) => StartMuzzleFlash(data).Forget();
@@ -59,7 +61,8 @@ public sealed class VfxSpawner(IVfxFactory factory, ISettingsSaveGameReadonly se
         Run(await factory.GetMeteorExplosion(VfxType.MeteorExplosion, key)).Initialize(position);
 
     private async Task StartMeteor(Vector2 position, Vector2 destination, MeteorConfig config, string key, float damage) =>
-        Run(await factory.GetMeteor(VfxType.Meteor, key)).Initialize(position, destination, config, this, interactionCache, damage);
+        Run(await factory.GetMeteor(VfxType.Meteor, key))
+            .Initialize(position, destination, config, this, interactionCache, damage);
 
     private T Run<T>(T effect) where T : VfxEntity
     {

@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.Services.Audio;
 
-/// <summary>One pooled voice. It goes back to its pool when its sound has ended, so check <see cref="Data"/> before touching it later.</summary>
+/// <summary>
+/// One pooled voice. It goes back to its pool when its sound has ended, so check <see cref="Data"/> before touching it later.
+/// </summary>
 public sealed class SoundEmitter(Node node, SoundService soundService) : Component(node), IUpdatable
 {
     private readonly AudioSource _audioSource = new(node);

@@ -23,7 +23,8 @@ public sealed class SoundService : ISoundService
 
     public SoundBuilder CreateSound() => new(this);
 
-    public void StopAll() => _activeSoundEmitters.Values.SelectMany(emitters => emitters).ToList().ForEach(emitter => emitter.Stop());
+    public void StopAll() =>
+        _activeSoundEmitters.Values.SelectMany(emitters => emitters).ToList().ForEach(emitter => emitter.Stop());
 
     public void Cleanup() => _pool.Clear();
 

@@ -4,7 +4,8 @@ namespace Wickerfell.Game.Services.Audio;
 public static class SoundsHolder
 {
     public static AudioClip ButtonSound => Clip("click");
-    public static IReadOnlyList<AudioClip> CoinCollectSounds => [Clip("coin-collect-1"), Clip("coin-collect-2"), Clip("coin-collect-3")];
+    public static IReadOnlyList<AudioClip> CoinCollectSounds =>
+        [Clip("coin-collect-1"), Clip("coin-collect-2"), Clip("coin-collect-3")];
     public static AudioClip FillingWalletSound => Clip("arrive-coin");
     public static AudioClip GemsCollectSound => Clip("arrive-gem");
     public static AudioClip PotionsCollectSound => Clip("arrive-feed");

@@ -14,7 +14,8 @@ public sealed class HapticService : IHapticService
     private readonly IUserContainer _userContainer;
     private bool _isOn;
 
-    public HapticService(IVibration vibration, IPreferences preferences, IUserContainer userContainer, IGameInitializer gameInitializer)
+    public HapticService(
+        IVibration vibration, IPreferences preferences, IUserContainer userContainer, IGameInitializer gameInitializer)
     {
         _vibration = vibration;
         _preferences = preferences;

@@ -34,5 +34,6 @@ public sealed class NotificationService
     }
 
     private void CreateChannelDailyTask() =>
-        _notifications.RegisterChannel(new NotificationChannel(ID_DAILYTASK, "Daily Task", "Generic notifications", DefaultImportance));
+        _notifications.RegisterChannel(
+            new NotificationChannel(ID_DAILYTASK, "Daily Task", "Generic notifications", DefaultImportance));
 }

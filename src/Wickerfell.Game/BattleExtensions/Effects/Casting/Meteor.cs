@@ -8,7 +8,9 @@ using Wickerfell.Game.Services.Haptics;
 
 namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 
-/// <summary>A burning rock that flies straight at a point of the field, over a growing shadow, and hurts the enemies it lands on.</summary>
+/// <summary>
+/// A burning rock that flies straight at a point of the field, over a growing shadow, and hurts the enemies it lands on.
+/// </summary>
 [Template("Meteor")]
 public sealed class Meteor : VfxEntity
 {
@@ -44,7 +46,8 @@ public sealed class Meteor : VfxEntity
 
         var shadow = vfxProxy.VfxFactory.GetShadow();
         (shadow.Position, shadow.Scale) = (destination, Vector2.Zero);
-        _flight = new(destination, Vector2.Distance(position, destination), config.GetRandomSpeed(), damage, config, shadow, vfxProxy, cache);
+        _flight = new(
+            destination, Vector2.Distance(position, destination), config.GetRandomSpeed(), damage, config, shadow, vfxProxy, cache);
     }
 
     public override bool GameUpdate(float deltaTime)

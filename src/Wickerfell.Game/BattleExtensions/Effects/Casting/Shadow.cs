@@ -3,7 +3,9 @@ using Wickerfell.Game.Battle.Units;
 
 namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 
-/// <summary>The warning on the ground under a meteor, which drives it. At scale 1 it is a disc one and a half units across.</summary>
+/// <summary>
+/// The warning on the ground under a meteor, which drives it. At scale 1 it is a disc one and a half units across.
+/// </summary>
 public sealed class Shadow : VfxEntity
 {
     private readonly Node _disc;
