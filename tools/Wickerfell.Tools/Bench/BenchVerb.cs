@@ -14,8 +14,6 @@ public sealed class BenchVerb : IVerb
     private const int WindowHeight = 960;
     private const int Frames = 1200;
 
-    private int _misses;
-
     public Command Build()
     {
         var probe = new Option<string>("--probe") { Hidden = true };
@@ -29,12 +27,6 @@ public sealed class BenchVerb : IVerb
         var window = GameWindow.Open(software: false, WindowHeight);
         window.SyncsToDisplay = false;
         return window;
-    }
-
-    private static double Percentile(IEnumerable<double> values, int percent)
-    {
-        double[] sorted = [.. values.Order()];
-        return sorted[(sorted.Length - 1) * percent / 100];
     }
 
     private static (double Milliseconds, double Bytes)[] Sample(Action frame, Action? everySoOften = null)
@@ -56,7 +48,7 @@ public sealed class BenchVerb : IVerb
         return samples[Frames..];
     }
 
-    private static double Median((double Milliseconds, double Bytes)[] samples) => Percentile(samples.Select(s => s.Milliseconds), 50);
+    private static double Median((double Milliseconds, double Bytes)[] samples) => samples.Select(s => s.Milliseconds).Percentile(50);
 
     private static (double Milliseconds, double Bytes)[] Fight(int warriors, GameWindow? window)
     {
@@ -127,36 +119,27 @@ public sealed class BenchVerb : IVerb
         return 0;
     }
 
-    private int Measure()
+    private static int Measure()
     {
+        var report = new Scorecard();
         using (var window = OpenWindow())
         {
             var battle = Fight(60, window);
             using var loop = new BareLoop(window, window.SpritesDrawn);
             Console.WriteLine($"sprites {window.SpritesDrawn}\nframe_ms {Median(battle):0.##}");
-            Report("frame_vs_floor", Median(battle) / Median(Sample(loop.Frame)), most: 2);
-            Report("p99_vs_median", Percentile(battle.Select(s => s.Milliseconds), 99) / Median(battle), most: 3);
-            Report("scale_300_vs_60", Median(Fight(300, window)) / Median(battle), most: 5);
-            Report("sim_vs_realtime", 1000 * TestGame.FrameTime / Fight(60, null).Average(s => s.Milliseconds), least: 100);
-            Report("alloc_bytes_per_frame", Percentile(battle.Select(s => s.Bytes), 50), most: 1024);
+            report.Add("frame_vs_floor", Median(battle) / Median(Sample(loop.Frame)), most: 2);
+            report.Add("p99_vs_median", battle.Select(s => s.Milliseconds).Percentile(99) / Median(battle), most: 3);
+            report.Add("scale_300_vs_60", Median(Fight(300, window)) / Median(battle), most: 5);
+            report.Add("sim_vs_realtime", 1000 * TestGame.FrameTime / Fight(60, null).Average(s => s.Milliseconds), least: 100);
+            report.Add("alloc_bytes_per_frame", battle.Select(s => s.Bytes).Percentile(50), most: 1024);
         }
 
         Console.WriteLine($"start_s {StartTime("start"):0.##}");
-        Report("start_vs_floor", StartTime("start") / StartTime("floor"), most: 3);
-        Report("peak_rss_mb", Probe("memory").Answer, most: 350);
-        Report("heap_growth_percent", HeapGrowth(), most: 5);
-        return _misses == 0 ? 0 : 1;
+        report.Add("start_vs_floor", StartTime("start") / StartTime("floor"), most: 3);
+        report.Add("peak_rss_mb", Probe("memory").Answer, most: 350);
+        report.Add("heap_growth_percent", HeapGrowth(), most: 5);
+        return report.ExitCode;
 
-        static double StartTime(string probe) => Percentile(Enumerable.Range(0, 3).Select(_ => Probe(probe).Seconds), 50);
-    }
-
-    private void Report(string name, double value, double least = double.MinValue, double most = double.MaxValue)
-    {
-        Console.WriteLine($"{name} {value:0.##}");
-        if (value < least || value > most)
-        {
-            _misses++;
-            Console.Error.WriteLine($"{name} misses its goal of {(value < least ? least : most)}");
-        }
+        static double StartTime(string probe) => Enumerable.Range(0, 3).Select(_ => Probe(probe).Seconds).Percentile(50);
     }
 }
