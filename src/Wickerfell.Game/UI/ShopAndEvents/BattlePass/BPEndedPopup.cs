@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 
 /// <summary>Hands over what was reached but not claimed in a pass that has ended.</summary>

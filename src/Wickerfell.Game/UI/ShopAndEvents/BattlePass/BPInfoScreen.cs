@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 
 /// <summary>Explains the battle pass in three steps.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 
 /// <summary>One level of the battle pass. Level 0 wears a paw for a number.</summary>

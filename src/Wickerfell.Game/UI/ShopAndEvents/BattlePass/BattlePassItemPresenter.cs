@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 
 /// <summary>Fills one level's row as the player last saw it, and turns a tap on a cell into a claim.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 
 /// <summary>The running battle pass: time left, the points towards the next level, and a row for every level.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
 /// <summary>What one reward cell of a pass shows.</summary>

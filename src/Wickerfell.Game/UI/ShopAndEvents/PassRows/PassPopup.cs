@@ -1,3 +1,6 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
 /// <summary>The window of a pass: a header, the two tracks side by side, and a button that sells the premium one.</summary>

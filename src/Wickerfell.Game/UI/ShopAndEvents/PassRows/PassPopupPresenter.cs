@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.UI.Framework.Utilities;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
 /// <summary>What the two passes' popups share: the way to the purchase, and a redraw once it is made.</summary>

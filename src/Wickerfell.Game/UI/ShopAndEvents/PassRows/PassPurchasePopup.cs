@@ -1,3 +1,7 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Widgets;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
 /// <summary>Sells a pass's premium track for money.</summary>

@@ -1,3 +1,7 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.UI.ShopAndEvents.Bundles;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
 /// <summary>Closes the popup and starts the store's purchase. The pass hears the outcome from the store.</summary>

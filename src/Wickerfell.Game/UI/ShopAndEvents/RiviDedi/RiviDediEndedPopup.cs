@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>Hands over what was reached but not claimed in a RiviDedi that has ended.</summary>

@@ -1,3 +1,6 @@
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>One point of the RiviDedi: the warrior of the age that opens it, between its two rewards.</summary>

@@ -1,3 +1,11 @@
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.LiveEvents.Rewards;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>Fills one point's row, claims its rewards, and sends a tap on a reached but locked one to the purchase.</summary>

@@ -1,3 +1,9 @@
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>The RiviDedi: what the whole fund is worth, and a row for every age that pays.</summary>

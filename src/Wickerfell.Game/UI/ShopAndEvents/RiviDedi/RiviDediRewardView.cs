@@ -1,3 +1,5 @@
+using Wickerfell.Game.UI.ShopAndEvents.PassRows;
+
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 /// <summary>A reward of the RiviDedi. It beats like a heart when it is ready.</summary>
