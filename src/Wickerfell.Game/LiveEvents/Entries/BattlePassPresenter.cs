@@ -7,6 +7,7 @@ using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State;
 using Wickerfell.Game.UI.Framework.Attractors;
+using Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;

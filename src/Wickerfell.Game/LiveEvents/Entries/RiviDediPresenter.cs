@@ -8,6 +8,7 @@ using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
+using Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 

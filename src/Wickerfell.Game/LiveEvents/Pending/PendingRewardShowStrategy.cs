@@ -3,7 +3,9 @@ using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+using Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
 namespace Wickerfell.Game.LiveEvents.Pending;
 

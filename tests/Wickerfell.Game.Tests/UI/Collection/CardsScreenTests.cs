@@ -1,3 +1,13 @@
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Collection.Cards.Cells;
+using Wickerfell.Game.UI.Collection.Reveals;
+using Wickerfell.Game.UI.ShopAndEvents.Shops;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.UI.Collection;
 
 public sealed class CardsScreenTests

@@ -1,3 +1,16 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Collections;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.Collection.Skills;
+using Wickerfell.Game.UI.Collection.Skills.Casting;
+using Wickerfell.Game.UI.Collection.Skills.Cells;
+using Wickerfell.Tools.Driving;
 using static Wickerfell.Tools.Driving.CollectionSaves;
 
 namespace Wickerfell.Game.Tests.UI.Collection;

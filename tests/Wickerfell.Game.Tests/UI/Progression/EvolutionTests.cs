@@ -1,3 +1,14 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.Progression.Evolution;
+using Wickerfell.Game.UI.Progression.Timelines;
+using Wickerfell.Game.UI.Progression.Travel;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.UI.Progression;
 
 public sealed class EvolutionTests

@@ -1,3 +1,14 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.UI.Progression;
 
 public sealed class UpgradesTests
