@@ -15,8 +15,9 @@ public sealed class ProgressionTour : ITour
 {
     public void Walk(Album album)
     {
-        using var game = TestGame.Start(Saves.SecondTimeline + Saves.At(1, 1) + Saves.Holding(CurrencyType.Coins, 300) + (state =>
-            state.TimelineState.OpenUnits = [UnitType.Light, UnitType.Medium]));
+        var save = Saves.SecondTimeline + Saves.At(1, 1) + Saves.Holding(CurrencyType.Coins, 300);
+        save += state => state.TimelineState.OpenUnits.Add(UnitType.Medium);
+        using var game = TestGame.Start(save);
         album.Add(game.Tap("MainMenu/Upgrades").Tap("UpgradesTab").Run(0.5), UpgradesScreen.Key);
         album.Add(game, UpgradeAndEvolutionScreen.Key);
         album.Add(game.Tap("Boosts").Run(0.5), BoostPopup.Key);

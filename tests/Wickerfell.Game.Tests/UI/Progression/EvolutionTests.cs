@@ -43,7 +43,7 @@ public sealed class EvolutionTests
     {
         using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, 1, maxBattle));
         var price = game.Get<IConfigRepository>().TimelineConfigRepository.GetRelatedAge(0, 1).Price;
-        game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Change((double)price * prices + change);
+        game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Change(price * prices + change);
 
         Assert.Equal(canEvolve, game.Get<IEvolveScreenPresenter>().CanEvolve());
     }
