@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Progression.BoostInfo;

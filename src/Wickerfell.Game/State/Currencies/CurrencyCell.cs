@@ -53,7 +53,7 @@ public sealed class CurrencyCell(string iconKey, CurrencyType type, double amoun
     }
 
     /// <summary>Sets the balance outright. Unlike a change through the bank, this asks for no save.</summary>
-    public void Change(float amount)
+    public void Change(double amount)
     {
         if (Amount != amount)
         {
