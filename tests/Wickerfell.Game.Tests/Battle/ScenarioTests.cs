@@ -11,9 +11,9 @@ public sealed class ScenarioTests : IUnitSpawnProxy
     private readonly List<(float Time, UnitType Type)> _spawns = [];
     private float _time;
 
-    public void SpawnPlayerUnit(UnitType type) => Assert.Fail("A scenario only sends enemies.");
+    void IUnitSpawnProxy.SpawnPlayerUnit(UnitType type) => Assert.Fail("A scenario only sends enemies.");
 
-    public void SpawnEnemyUnit(UnitType type) => _spawns.Add((_time, type));
+    void IUnitSpawnProxy.SpawnEnemyUnit(UnitType type) => _spawns.Add((_time, type));
 
     [Theory]
     [InlineData(3, 2, 0, new float[] { 2, 4, 6 }, 8)]
