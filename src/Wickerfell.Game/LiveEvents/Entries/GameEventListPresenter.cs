@@ -92,7 +92,7 @@ public sealed class GameEventListPresenter(
         logger.Log($"Create new event presenter Id: {model.Id} Name: {model.Name}", DebugStatus.Info);
         if (BattleScreen?.GetGameEventPanel(model.PanelType).SpawnElement(model.SlotType) is { } view)
         {
-            view.SetupPin(model.PanelType);
+            view.Named(model.GetType().Name).SetupPin(model.PanelType);
             var presenter = _activeEvents[model.Id] = factory.CreatePresenter(model, view);
             presenter.Initialize();
         }

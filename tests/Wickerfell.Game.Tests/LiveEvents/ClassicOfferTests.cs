@@ -1,0 +1,25 @@
+namespace Wickerfell.Game.Tests.LiveEvents;
+
+public sealed class ClassicOfferTests
+{
+    [Fact]
+    public void An_offer_bought_to_its_limit_stays_away_until_its_next_cycle()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.Holding(CurrencyType.Gems, 0));
+        game.OpenEvent<ClassicOfferEvent>();
+        for (var left = 3; left > 0; left--)
+        {
+            Assert.Equal([$"Available {left}/3"], game.Texts("Stock"));
+            game.Tap($"{ClassicOfferPopup.Key}/Buy").AnswerStore();
+        }
+
+        // The popup is still shrinking away.
+        game.Tap(game.Find($"{ClassicOfferPopup.Key}/Buy").WorldPosition).Run(3);
+        Assert.False(game.Shows("StoreDialog") || game.Shows(ClassicOfferPopup.Key) || game.Shows(nameof(ClassicOfferEvent)));
+        Assert.Equal(2700, game.Balance(CurrencyType.Gems));
+
+        Assert.False(game.Restart().Run(3).Shows(nameof(ClassicOfferEvent)));
+        game.Restart(TimeSpan.FromDays(3)).Run(3).OpenEvent<ClassicOfferEvent>();
+        Assert.Equal(["Available 3/3"], game.Texts("Stock"));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Wickerfell.Game.Tests.LiveEvents;
+
+public sealed class FortuneWheelTests
+{
+    private const string Spin = $"{FortuneWheelPopup.Key}/Spin";
+
+    [Theory]
+    [InlineData(new[] { 10, 30, 60 }, 0.05f, 0)]
+    [InlineData(new[] { 10, 30, 60 }, 0.2f, 1)]
+    [InlineData(new[] { 10, 30, 60 }, 0.95f, 2)]
+    [InlineData(new[] { 50, 50, 0 }, 1f, 1)]
+    public void The_draw_goes_by_weight(int[] chances, float roll, int winner)
+    {
+        var slots = chances.Select((chance, index) => new FortuneSlotReward(index, chance, CurrencyType.Gems, 1)).ToList();
+        Assert.Equal(winner, FortuneWheelPopupPresenter.Draw(slots, roll).SlotAngle);
+    }
+
+    [Fact]
+    public void Every_spin_pays_the_prize_under_the_pointer_and_the_spins_come_back()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        Assert.Contains("FREE", game.Texts(nameof(FortuneWheelEvent)));
+        game.OpenEvent<FortuneWheelEvent>();
+
+        SpinAndCheckPrize(game, byAdvert: false);
+        Assert.Equal(["Spins left: 5/5"], game.Texts("SpinsLeft"));
+        for (var spin = 0; spin < 5; spin++)
+        {
+            SpinAndCheckPrize(game, byAdvert: true);
+        }
+
+        Assert.Equal(["Spins left: 0/5"], game.Texts("SpinsLeft"));
+        Assert.StartsWith("+1 in 59m", game.Texts($"{FortuneWheelPopup.Key}/Timer")[0]);
+        Assert.Equal(["Spins left: 1/5"], game.Sleep(TimeSpan.FromHours(1)).Run(1).Texts("SpinsLeft"));
+
+        var wheel = game.Restart(TimeSpan.FromHours(11)).Event<FortuneWheelEvent>();
+        Assert.Equal((1, 5), (wheel.FreeSpinsRemaining, wheel.AdSpinsRemaining));
+    }
+
+    [Fact]
+    public void An_advert_closed_early_neither_spins_nor_spends()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        game.OpenEvent<FortuneWheelEvent>().Tap(Spin).Run(5.5).Tap(Spin).WatchAdvert(1).Run(6);
+
+        Assert.Equal(5, game.Event<FortuneWheelEvent>().AdSpinsRemaining);
+    }
+
+    private static void SpinAndCheckPrize(TestGame game, bool byAdvert)
+    {
+        var before = Wealth();
+        game.Run(0.6).Tap(Spin);
+        (byAdvert ? game.WatchAdvert() : game).Run(1).Tap($"{FortuneWheelPopup.Key}/Close");
+        Assert.Equal(before, Wealth());
+
+        var underPointer = game.Run(4.2).FindAll("Prize").Select(prize => prize.Find<Label>()!).MaxBy(label => label.Node.WorldPosition.Y)!;
+        Assert.Equal(underPointer.Text, (Wealth() - before).ToCompactFormat(999));
+
+        double Wealth() => game.Balance(CurrencyType.Gems) + game.Balance(CurrencyType.Coins);
+    }
+}
