@@ -1,3 +1,10 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.LiveEvents.Models;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
+using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.LiveEvents;
 
 public sealed class CalendarTests

@@ -1,3 +1,8 @@
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Offers;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.LiveEvents;
 
 public sealed class ClassicOfferTests

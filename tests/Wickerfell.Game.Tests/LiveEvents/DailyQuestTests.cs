@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.LiveEvents;
 
 public sealed class DailyQuestTests

@@ -1,3 +1,9 @@
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.UI.ShopAndEvents.Wheel;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.LiveEvents;
 
 public sealed class FortuneWheelTests

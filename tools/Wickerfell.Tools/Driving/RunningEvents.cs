@@ -1,3 +1,5 @@
+using Wickerfell.Game.LiveEvents.Models;
+
 namespace Wickerfell.Tools.Driving;
 
 /// <summary>Finds the live events of a running game. An event's entry is named after the class of its model.</summary>

@@ -1,3 +1,15 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.FortuneWheel;
+using Wickerfell.Game.LiveEvents.Offers;
+using Wickerfell.Game.Monetization.Purchases;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.Offers;
+using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
+using Wickerfell.Game.UI.ShopAndEvents.Wheel;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Tools.Tours;
 
 /// <summary>The fortune wheel, the offers and the daily quest.</summary>
