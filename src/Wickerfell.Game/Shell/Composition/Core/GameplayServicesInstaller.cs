@@ -81,7 +81,7 @@ public sealed class GameplayServicesInstaller : IInstaller
         container.Bind<GameEventRouter>().AsSelfAndInterfaces().Eager();
         container.Bind<GameEventsPurchaseChecker>().Eager();
         container.Bind<GameEventShowcaseSystem>().AsSelfAndInterfaces().Eager();
-        container.Bind<TimeProvider>().AsSelfAndInterfaces();
+        container.Bind<Clocks.TimeProvider>().AsSelfAndInterfaces();
         container.Bind<PurchaseChecker>().Eager();
         container.Bind<SaveGameMediator>().AsSelfAndInterfaces().Eager();
     }

@@ -27,7 +27,7 @@ public sealed class BattleUIInstaller(Node root) : IInstaller
         container.Bind<BattleUnitBuilderModel>().AsSelfAndInterfaces();
         container.Bind<GameplayUI>().AsSelfAndInterfaces().From(root.Add(new GameplayUI(new Node("GameplayUI"))));
         container.Bind<CurrencyAnimation>().AsSelfAndInterfaces();
-        container.Bind<CurrencyAnimationController>().AsSelfAndInterfaces().With(header);
+        container.Bind<CurrencyAnimationController>().AsSelfAndInterfaces();
         container.Bind<GameHudController>().AsSelfAndInterfaces();
         container.Bind<BattleEnvironmentController>();
         container.Bind<FoodPanelPresenter>().AsSelfAndInterfaces();
