@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.State;
+using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 using Wickerfell.Platform;
 
 namespace Wickerfell.Tools.Driving;
@@ -212,6 +213,10 @@ public sealed partial class TestGame : IDisposable
         if (Setup.WaitsForMenu)
         {
             RunUntil(() => IsLoading).WaitForLoading();
+            if (!Setup.KeepsPopups && FindAll<EventPopupView>().Any(popup => popup is not LeftoversPopup))
+            {
+                this.ClosePopups();
+            }
         }
     }
 

@@ -23,6 +23,9 @@ public sealed record TestSetup
     /// <summary>Whether a start runs on until the loading screen has gone.</summary>
     public bool WaitsForMenu { get; init; } = true;
 
+    /// <summary>Whether the popups with which new events introduce themselves at a start are left open.</summary>
+    public bool KeepsPopups { get; init; }
+
     /// <summary>Runs before each start, with the new host current.</summary>
     public Action<LocalPlatform>? Platform { get; init; }
 }
