@@ -1,5 +1,3 @@
-using Wickerfell.Game.Battle.Stats;
-using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.Framework.Races;
@@ -7,40 +5,45 @@ using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Tools.Autoplay;
 
-/// <summary>One battle as it went: where it was fought, for how long, and the minute of the game at which it ended.</summary>
-public sealed record BattleRecord(int Timeline, int Age, int Battle, bool IsWon, double Seconds, double Minute);
-
-/// <summary>Plays a new account through the real screens, as a sensible player who pays nothing and watches no advert.</summary>
-public sealed class AutoPlayer(TestGame game, Habits habits = Habits.All)
+/// <summary>Plays a new account through the real screens, paying no money and watching no rewarded advert.</summary>
+public sealed class AutoPlayer(TestGame game, IReadOnlyCollection<Habit> without)
 {
-    private readonly Commander _commander = new(game, habits);
-    private readonly Steward _steward = new(game, habits);
+    private const int MostTries = 40;
+
+    private readonly Commander _commander = new(game, without);
+    private readonly Quartermaster _quartermaster = new(game, without);
     private readonly List<BattleRecord> _battles = [];
+    private readonly List<bool> _dungeonRuns = [];
 
     public IReadOnlyList<BattleRecord> Battles => _battles;
 
-    /// <summary>Null until the dungeon has opened and been tried.</summary>
-    public bool? HasWonFirstDungeon { get; private set; }
+    /// <summary>Whether each visit to the dungeon was won. It is visited once at the start of every later timeline.</summary>
+    public IReadOnlyList<bool> DungeonRuns => _dungeonRuns;
 
-    public double Minutes => game.Clock.Elapsed / 60;
+    private ITimelineStateReadonly Position => game.State.TimelineState;
 
-    /// <summary>Plays until <paramref name="isDone"/> holds in the menu, or until it is plainly stuck.</summary>
-    public bool PlayUntil(Func<TimelineState, bool> isDone, int mostTries = 60)
+    /// <summary>False when one battle was lost so often that a player would give up.</summary>
+    public bool PlayUntil(Func<ITimelineStateReadonly, bool> goal)
     {
         if (game.Shows(RaceSelectionWindow.Key))
         {
-            game.Tap(game.Setup.Seed % 2 == 0 ? "Dog" : "Cat").Tap("Select").WaitForLoading();
+            game.Choose("RaceSelectionWindow/Cat").Choose("Select").Settle();
         }
 
-        for (_steward.DoRounds(); !isDone(game.State.TimelineState); _steward.DoRounds())
+        while (!goal(Position))
         {
-            if (_battles.Count >= mostTries && _battles.TakeLast(mostTries).All(battle => !battle.IsWon))
+            if (_battles.Count >= MostTries && !_battles.TakeLast(MostTries).Any(battle => battle.IsWon))
             {
                 return false;
             }
 
-            TryTheDungeonOnce();
+            if (_dungeonRuns.Count < Position.TimelineId)
+            {
+                VisitDungeon();
+            }
+
             PlayBattle();
+            _quartermaster.Prepare();
         }
 
         return true;
@@ -48,25 +51,17 @@ public sealed class AutoPlayer(TestGame game, Habits habits = Habits.All)
 
     private void PlayBattle()
     {
-        var position = game.State.TimelineState;
-        var (timeline, age, battle) = (position.TimelineId, position.AgeId, game.Get<IBattleNavigator>().CurrentBattleIdx);
-        game.StartBattle();
-        var seconds = _commander.Fight();
-        var isWon = game.BaseOf(Faction.Enemy).Health.IsDead;
-        game.LeaveBattle();
-        _battles.Add(new(timeline, age, battle, isWon, seconds, Minutes));
+        var (timeline, age, battle) = (Position.TimelineNumber, Position.AgeNumber, game.Get<IBattleNavigator>().CurrentBattleIdx + 1);
+        game.StartBattle().Run(0.2);
+        var (isWon, seconds) = _commander.Fight();
+        game.Settle();
+        _battles.Add(new(timeline, age, battle, isWon, seconds, game.Clock.Elapsed / 60));
     }
 
-    private void TryTheDungeonOnce()
+    private void VisitDungeon()
     {
-        if (HasWonFirstDungeon is not null || !game.Get<IFeatureUnlockSystem>().IsFeatureUnlocked(Feature.Dugneons))
-        {
-            return;
-        }
-
-        game.Tap("MainMenu/Dungeons").Tap("DungeonsScreen/Dungeon").Tap("Enter").WaitForLoading();
-        _commander.Fight();
-        HasWonFirstDungeon = !game.BaseOf(Faction.Player).Health.IsDead;
-        game.LeaveBattle().Tap("MainMenu/Battle").ClosePopups();
+        game.Choose("MainMenu/Dungeons").Choose("DungeonsScreen/Dungeon").Choose("Enter").WaitForLoading().RunUntil(() => game.IsFighting);
+        _dungeonRuns.Add(_commander.Fight().IsWon);
+        game.Settle().Choose("MainMenu/Battle");
     }
 }

@@ -1,58 +1,56 @@
-using Wickerfell.Game.Battle.Food;
+using Wickerfell.Game.Battle.Builder;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.UI.Collection.Skills.Casting;
-using Wickerfell.Game.UI.Framework.Hud;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Tools.Autoplay;
 
-/// <summary>Fights a battle by taps: saves food while it is safe to, and sends its warriors out in mixed groups.</summary>
-internal sealed class Commander(TestGame game, Habits habits)
+/// <summary>Fights the running battle as a relaxed player does: a steady mix of warriors, and skills once there is a crowd.</summary>
+public sealed class Commander(TestGame game, IReadOnlyCollection<Habit> without)
 {
-    private const double ReactionSeconds = 0.25;
-    private const double LongestBattle = 600;
-    private const float DangerLine = -0.4f;
-    private const int SquadFood = 20;
-    private const int CrowdWorthASkill = 4;
+    private const double Reaction = 0.25;
+    private const double Stalemate = 600;
+    private const int Crowd = 3;
 
-    private static readonly UnitType[] Formation = [UnitType.Heavy, UnitType.Medium, UnitType.Light, UnitType.Medium, UnitType.Light];
+    private static readonly UnitType[] Mix = [UnitType.Light, UnitType.Medium, UnitType.Light, UnitType.Heavy, UnitType.Medium];
 
-    public static Habits HabitOf(UnitType type) => (Habits)(1 << (int)type);
-
-    /// <summary>Plays the running battle until it is decided, and returns how long that took.</summary>
-    public double Fight()
+    /// <summary>Plays until a base falls or the last rat does, and tells who won and after how long.</summary>
+    public (bool IsWon, double Seconds) Fight()
     {
-        var (start, food, tray) = (game.Clock.Elapsed, game.Get<IFoodContainer>(), game.Get<GameplayUI>());
-        var buttons = tray.UnitBuilderUI.Buttons.Where(slot => slot.Node.FindAll<Button>().Any(button => button.Node.ActiveInTree))
-            .ToDictionary(slot => slot.Type, slot => slot.Node.FindAll<Button>().Single());
-        var order = Formation.Where(type => buttons.ContainsKey(type) && habits.HasFlag(HabitOf(type))).DefaultIfEmpty(UnitType.Light).ToArray();
-        var skills = new Queue<SkillContainer>(habits.HasFlag(Habits.Skills) ? tray.SkillViews.Where(skill => skill.Node.ActiveInTree) : []);
-        var (next, isCharging) = (0, false);
-        while (game.IsFighting)
+        var start = game.Clock.Elapsed;
+        var buttons = game.FindAll<UnitBuildButton>().Where(button => button.Node.Children.Any(IsOpenSlot)).ToList();
+        var wanted = buttons.Where(button => !without.Contains((Habit)button.Type)).DefaultIfEmpty(buttons[0]);
+        var order = Mix.Join(wanted, type => type, button => button.Type, (_, button) => button).ToList();
+        var skills = game.FindAll<SkillContainer>().ToList();
+        var home = game.BaseOf(Faction.Player).Health;
+        for (var built = 0; game.IsFighting && !home.IsDead; game.Run(Reaction))
         {
-            if (game.Clock.Elapsed - start > LongestBattle)
+            if (game.Clock.Elapsed - start > Stalemate)
             {
-                throw new TimeoutException($"A battle is still undecided after {LongestBattle} s.");
+                throw new TimeoutException("The battle does not end.");
             }
 
-            var enemies = game.Warriors(Faction.Enemy);
-            var isThreatened = enemies.Any(enemy => enemy.Position.X < DangerLine);
-            var isEngaged = game.Warriors(Faction.Player).Count > 0 && enemies.Count == 0;
-            var button = buttons[order[next % order.Length]];
-            isCharging = button.Interactable && (isCharging || isThreatened || isEngaged || food.Amount >= SquadFood);
-            if (isCharging)
+            built += TryPress(order[built % order.Count]) ? 1 : 0;
+            if (game.Warriors(Faction.Enemy).Count >= Crowd && game.Warriors(Faction.Player).Count > 0)
             {
-                game.Tap(button.Node.WorldPosition);
-                next++;
+                skills.RemoveAll(TryPress);
             }
-            else if (enemies.Count >= CrowdWorthASkill && isThreatened && skills.TryDequeue(out var skill))
-            {
-                game.Tap(skill.Node.WorldPosition);
-            }
-
-            game.Run(ReactionSeconds);
         }
 
-        return game.Clock.Elapsed - start;
+        return (!home.IsDead, game.Clock.Elapsed - start);
+    }
+
+    private static bool IsOpenSlot(Node part) => part.Active && part.Find<Button>() is not null;
+
+    private bool TryPress(IElement element)
+    {
+        var point = element.Node.WorldRect.Center;
+        if (PointerInput.HitTest(point) is not Button { Interactable: true })
+        {
+            return false;
+        }
+
+        game.Tap(point);
+        return true;
     }
 }

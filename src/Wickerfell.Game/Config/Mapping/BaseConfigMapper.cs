@@ -10,9 +10,9 @@ public abstract class BaseConfigMapper(IMyLogger logger)
 
     protected void Announce(string what) => logger.Log($"Extracting {what}", DebugStatus.Warning);
 
-    /// <summary>An entry that is not an array reads as empty; a missing entry fails the mapping.</summary>
+    /// <summary>An entry that is missing or is no array fails the mapping: the content has no numbers to fall back on.</summary>
     protected IReadOnlyList<T> ParseConfigList<T>(JObject document, string key) =>
-        [.. Require(document, key, $"{typeof(T).Name} config is null for key {key}").Children().Select(ConfigJson.Read<T>)];
+        ConfigJson.Read<List<T>>(Require(document, key, $"{typeof(T).Name} config is null for key {key}"));
 
     protected JToken Require(JObject document, string key, string errorWhenMissing)
     {

@@ -1,0 +1,40 @@
+using Wickerfell.Tools.Driving;
+
+namespace Wickerfell.Tools.Autoplay;
+
+/// <summary>Taps at the pace of a person, so that game minutes mean something.</summary>
+public static class HumanPace
+{
+    private const double Glance = 0.8;
+    private const double Patience = 60;
+
+    private static readonly string[] Exits = ["Collect", "Continue", "Not now", "Claim", "Close", "OK"];
+
+    extension(TestGame game)
+    {
+        public TestGame Choose(string path) => game.Tap(path).Run(Glance);
+
+        public TestGame Choose(IElement element) => game.Tap(element).Run(Glance);
+
+        /// <summary>Sits through results, reveals, adverts and offers until the menu has been left in peace for a moment.</summary>
+        public TestGame Settle()
+        {
+            var deadline = game.Clock.Elapsed + Patience;
+            for (var calm = 0; calm < 3; game.Run(Glance))
+            {
+                if (Exits.FirstOrDefault(game.CanTap) is { } exit)
+                {
+                    game.Tap(exit);
+                }
+
+                calm = !game.IsLoading && game.CanTap("MainMenu/Battle") ? calm + 1 : 0;
+                if (game.Clock.Elapsed > deadline)
+                {
+                    throw new TimeoutException($"The menu does not come back. On screen: {string.Join(" | ", game.Texts())}");
+                }
+            }
+
+            return game;
+        }
+    }
+}
