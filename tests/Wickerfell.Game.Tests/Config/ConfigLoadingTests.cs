@@ -1,3 +1,9 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.State;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Config;
 
 public sealed class ConfigLoadingTests
@@ -12,7 +18,7 @@ public sealed class ConfigLoadingTests
         Assert.Equal((7, "Flint Age"), (FirstAge(game).Price, FirstAge(game).Name));
         Assert.Equal(7, Directory.GetFiles(Path.Combine(game.Folder, "Config")).Length);
 
-        game.Setup = game.Setup with { Platform = platform => platform.RemoteConfig.IsDown = true };
+        game.Setup = game.Setup with { Platform = null };
         Assert.Equal(7, FirstAge(game.Restart()).Price);
 
         game.Setup = new();

@@ -1,3 +1,9 @@
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Config.Campaign;
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Config.Mapping;
+using Wickerfell.Game.Config.Skills;
+
 namespace Wickerfell.Game.Tests.Config;
 
 public sealed class ConfigRulesTests

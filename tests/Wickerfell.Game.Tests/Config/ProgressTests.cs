@@ -1,3 +1,14 @@
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Providers.Warriors;
+using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Config;
 
 public sealed class ProgressTests

@@ -1,3 +1,21 @@
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Boosts;
+using Wickerfell.Game.Config;
+using Wickerfell.Game.Config.Cards;
+using Wickerfell.Game.Config.Curves;
+using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Loading;
+using Wickerfell.Game.Config.Skills;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.State;
+using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.State.Progress;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.Config;
 
 /// <summary>Walks everything in data/, so that a player is never the one who finds a key that leads nowhere.</summary>

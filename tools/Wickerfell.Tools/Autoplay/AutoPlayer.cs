@@ -52,7 +52,7 @@ public sealed class AutoPlayer(TestGame game, IReadOnlyCollection<Habit> without
     private void PlayBattle()
     {
         var (timeline, age, battle) = (Position.TimelineNumber, Position.AgeNumber, game.Get<IBattleNavigator>().CurrentBattleIdx + 1);
-        game.StartBattle().Run(0.2);
+        game.Choose("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
         var (isWon, seconds) = _commander.Fight();
         game.Settle();
         _battles.Add(new(timeline, age, battle, isWon, seconds, game.Clock.Elapsed / 60));

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Tools.Autoplay;
 
 /// <summary>Plays whole timelines, prints how long each age took, and fails when the game is not fair.</summary>

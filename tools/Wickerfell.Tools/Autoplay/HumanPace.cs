@@ -8,13 +8,13 @@ public static class HumanPace
     private const double Glance = 0.8;
     private const double Patience = 60;
 
-    private static readonly string[] Exits = ["Collect", "Continue", "Not now", "Claim", "Close", "OK"];
+    private static readonly string[] Exits = ["Collect", "Continue", "Not now", "Close", "Claim", "OK"];
 
     extension(TestGame game)
     {
-        public TestGame Choose(string path) => game.Tap(path).Run(Glance);
+        public TestGame Choose(string path) => game.Uncover(() => game.FindAll(path)).Tap(path).Run(Glance);
 
-        public TestGame Choose(IElement element) => game.Tap(element).Run(Glance);
+        public TestGame Choose(IElement element) => game.Uncover(() => [element.Node]).Tap(element).Run(Glance);
 
         /// <summary>Sits through results, reveals, adverts and offers until the menu has been left in peace for a moment.</summary>
         public TestGame Settle()
@@ -36,5 +36,9 @@ public static class HumanPace
 
             return game;
         }
+
+        /// <summary>An event may announce itself at any moment, right over what the player was reaching for.</summary>
+        private TestGame Uncover(Func<IEnumerable<Node>> wanted) =>
+            wanted().All(node => TestGame.PointOn(node) is null) && Exits.Any(game.CanTap) ? game.Settle() : game;
     }
 }

@@ -48,7 +48,7 @@ public sealed class Quartermaster(TestGame game, IReadOnlyCollection<Habit> with
 
         while (NextPurchase() is { } next && game.Get<CurrencyBank>().IsEnough(next.Price))
         {
-            Open("Upgrades", "Upgrades").Tap($"UpgradesScreen/{next.Name}/Buy").Run(0.3);
+            Open("Upgrades", "Upgrades").Choose($"UpgradesScreen/{next.Name}/Buy");
         }
 
         if (!game.Shows(StartBattleScreen.Key))
