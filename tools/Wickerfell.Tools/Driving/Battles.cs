@@ -16,11 +16,12 @@ public static class Battles
     {
         public bool IsFighting => game.Get<IGameManager>().State == BattleState.Play;
 
-        public TestGame StartBattle() => game.Tap("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
+        public TestGame StartBattle() =>
+            game.ClosePopups().Tap("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
 
         public TestGame EnterDungeon()
         {
-            game.Get<DungeonStrategyFactory>().GetStrategy(DungeonType.VedoDuzu).Execute();
+            game.ClosePopups().Get<DungeonStrategyFactory>().GetStrategy(DungeonType.VedoDuzu).Execute();
             return game.WaitForLoading();
         }
 

@@ -7,7 +7,7 @@ public sealed class BattleEnvironment : Component
 {
     // A little larger than the screen, so that a shake shows no edge, and lifted to bring the road under the warriors' feet.
     private const float Overscan = 1.05f;
-    private const float Lift = 0.15f;
+    private const float Lift = 0.18f;
 
     public BattleEnvironment(Node node, string key) : base(node)
     {

@@ -8,7 +8,9 @@ namespace Wickerfell.Game.Battle.Bases;
 
 public sealed partial class Base
 {
-    private const float FootY = -0.36f;
+    /// <summary>Towards the back of the road, so that warriors pass in front.</summary>
+    public const float FootY = -0.2f;
+
     private const float Height = 2.05f;
 
     /// <summary>The body stands half off the screen, and takes up the whole width of the road.</summary>

@@ -14,17 +14,16 @@ public sealed class BattleFieldSettings(GameMode gameMode)
     private const float BaseXOffset = 0.5f;
 
     private static readonly Vector2 BaseFrontPowerUpOffset = new(1, 0);
-    private static readonly FloatRange YSpawnRange = new(-0.45f, 0.3f);
+    private static readonly FloatRange YSpawnRange = new(-0.7f, 0.15f);
     private static readonly FloatRange PlayerXSpawnRange = new(0.05f, 0.15f);
-
-    // Without a base to defend, rats come from beyond the edge and the player's warriors wait for them in mid-field.
-    private readonly FloatRange _enemyXSpawnRange = gameMode == GameMode.VedoDuzu ? new(0.35f, 0.5f) : PlayerXSpawnRange;
     private static readonly FloatRange XDestinationRange = new(0f, 0.9f);
 
+    // Rats have no base to come out of, so they start out of sight.
+    private readonly FloatRange _enemyXSpawnRange = gameMode == GameMode.VedoDuzu ? new(0.35f, 0.5f) : PlayerXSpawnRange;
     private Vector2 _halfView;
 
     /// <summary>The band of the road that warriors keep to.</summary>
-    public static FloatRange BattleFieldYRange { get; } = new(-0.65f, 0.42f);
+    public static FloatRange BattleFieldYRange { get; } = new(-0.8f, 0.4f);
 
     public GameMode GameMode => gameMode;
     public Vector2 PlayerBasePoint => new(-_halfView.X, 0);

@@ -10,7 +10,7 @@ namespace Wickerfell.Game.Battle.Looks;
 public sealed class WarriorFigure
 {
     /// <summary>Warriors are drawn a little larger than they are shown on the field.</summary>
-    public const float UnitsPerPixel = 0.88f * Camera.UnitsPerPixel;
+    public const float UnitsPerPixel = 0.8f * Camera.UnitsPerPixel;
 
     private const float MaxAimAngle = 60;
 

@@ -13,10 +13,10 @@ namespace Wickerfell.Game.Battle.Units;
 public abstract partial class UnitBase
 {
     /// <summary>How far below the warrior's position its feet are. Shots aim at the position, so it lies in the chest.</summary>
-    public const float FootDrop = 0.28f;
+    public const float FootDrop = 0.3f;
 
     /// <summary>How much more room than its body a warrior wants in a crowd.</summary>
-    private const float ElbowRoom = 1.35f;
+    private const float ElbowRoom = 1.45f;
 
     private static readonly Vector2 HealthBarSize = new(76, 18);
 

@@ -4,7 +4,7 @@ namespace Wickerfell.Game.BattleExtensions.Effects;
 internal static class VfxArt
 {
     /// <summary>The height of the warrior that skill views are drawn around, in world units.</summary>
-    public const float WarriorHeight = 0.72f;
+    public const float WarriorHeight = 0.68f;
 
     /// <summary>A scale over seconds: out of nothing, a little too far, and back.</summary>
     public static readonly Curve Pop = new((0, 0.4f), (0.08f, 1.2f), (0.2f, 1)) { Smooth = true };

@@ -5,7 +5,7 @@ namespace Wickerfell.Game.BattleExtensions.Effects.Fighting;
 /// <summary>The dust, fire and flying stones of a falling base.</summary>
 public sealed class BaseSmoke : TimedVfx
 {
-    private const float GroundY = -0.3f;
+    private const float GroundY = Base.FootY + 0.05f;
 
     public BaseSmoke(Node node) : base(node)
     {
