@@ -34,7 +34,7 @@ public sealed class DailyQuestTests
 
         _ = by == "quit" ? game.Restart() : game.Sleep(TimeSpan.FromDays(by == "midnight" ? 0.5 : 7));
 
-        Assert.Equal(15, Earned(game.Run(3).ClosePopups()).Gems);
+        Assert.Equal(15, Earned(game.Run(3)).Gems);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public sealed class FortuneWheelTests
         (byAdvert ? game.WatchAdvert() : game).Run(1).Tap($"{FortuneWheelPopup.Key}/Close");
         Assert.Equal(before, Wealth());
 
-        var underPointer = game.Run(4.2).FindAll("Prize").Select(prize => prize.Find<Label>()!).MaxBy(label => label.Node.WorldPosition.Y)!;
+        var underPointer = game.Run(4.2).FindAll<Label>().Where(label => label.Node.Parent?.Name == "Prize")
+            .MaxBy(label => label.Node.WorldPosition.Y)!;
         Assert.Equal(underPointer.Text, (Wealth() - before).ToCompactFormat(999));
 
         double Wealth() => game.Balance(CurrencyType.Gems) + game.Balance(CurrencyType.Coins);

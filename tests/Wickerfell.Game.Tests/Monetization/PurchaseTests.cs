@@ -70,7 +70,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_whose_event_ended_behind_the_dialog_stays_pending()
     {
-        using var game = TestGame.Start(EventsOpen);
+        using var game = TestGame.Start(EventsOpen).ClosePopups();
         var liveOps = game.Platform.LiveOps;
         game.Get<IIAPService>().StartPurchase("battle_pass");
         liveOps.Deactivate(liveOps.ActiveEvents.Single(active => active.GameEvent?.ConcreteEventBase is BattlePassB));
@@ -130,7 +130,7 @@ public sealed class PurchaseTests
     [InlineData("kill", 1)]
     public void Every_reward_of_a_classic_offer_arrives_once(string next, int purchases)
     {
-        using var game = TestGame.Start(EventsOpen);
+        using var game = TestGame.Start(EventsOpen).ClosePopups();
         var rewards = game.State.EventsSavegame.ActiveEvents.Single(saved => saved.EventType == GameEventType.ClassicOffer)
             .ClassicOfferSavegame!.RewardsCollection.CycleRewards;
         var before = rewards.Select(Held).ToList();

@@ -9,7 +9,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_asks_for_attention_until_opened_and_lists_every_product_once()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline);
+        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
         Assert.True(game.Shows("MainMenu/Shop/Pin"));
 
         game.OpenShop().Tap("MainMenu/Upgrades").Run(0.5).OpenShop();
@@ -23,7 +23,7 @@ public sealed class ShopTests
     [Fact]
     public void Pet_feed_can_be_bought_only_while_the_gems_last()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 150));
+        using var game = TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 150)).ClosePopups();
         game.OpenShop().TapRow("PetFeedBundle").TapRow("PetFeedBundle");
 
         Assert.Equal((50, 200), (game.Balance(CurrencyType.Gems), game.Balance(CurrencyType.SkillsPetFeed)));
@@ -34,10 +34,9 @@ public sealed class ShopTests
     public void The_mini_shop_covers_a_missed_price_and_sends_a_player_without_gems_to_the_shop()
     {
         using var game = TestGame.Start(Saves.TutorialDone + Saves.Holding(CurrencyType.Coins, 0));
+        game.Tap("MainMenu/Upgrades").Tap("FoodProduction/Buy").Run(0.5).Tap("MiniShop/Close").Tap("FoodProduction/Buy").Run(0.5);
         var cheapest = game.Get<IIGPService>().CoinsBundles[0];
         game.Get<CurrencyBank>().GetCell(CurrencyType.Gems).Change(cheapest.Config.Price);
-
-        game.Tap("MainMenu/Upgrades").Tap("FoodProduction/Buy").Run(0.5).Tap("MiniShop/Close").Tap("FoodProduction/Buy").Run(0.5);
         var price = game.Find("MiniShop/Price").Get<Label>()!;
         Assert.Equal(3, game.FindAll("MiniShop/CoinsBundle").Count());
         Assert.Equal(new Color(1, 0, 0), price.Color);

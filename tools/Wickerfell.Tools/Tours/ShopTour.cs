@@ -11,7 +11,7 @@ public sealed class ShopTour : ITour
     {
         var save = Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 180) + Saves.Holding(CurrencyType.Coins, 1);
         using var game = TestGame.Start(save, new() { HasConsented = false });
-        album.Add(game.Run(0.5), "ConsentBanner").Tap("ConsentBanner/Accept");
+        album.Add(game.Run(0.5), "ConsentBanner").Tap("ConsentBanner/Accept").ClosePopups();
 
         album.Add(game.Tap("MainMenu/Upgrades").Tap("UpgradesTab").Tap("FoodProduction/Buy").Run(0.6), "MiniShop").Tap("MiniShop/Close");
         album.Add(game.OpenShop().Run(0.5), "Shop");

@@ -16,7 +16,7 @@ public sealed class PlatformOverlays : IPlatformOverlays
         [
             Theme.Column(Theme.Heading(product.Title).Tall(80).FillWidth(), Theme.Text(Styles.Giant, product.PriceText))
                 .Spaced(0).Padded(28).FillWidth().On(Plates.Sky),
-            Theme.Body("This store is only pretend: no money moves."),
+            Theme.Body("This purchase is simulated.\nNo money is charged."),
         ],
         (Theme.Button("Cancel", Tone.Neutral), false),
         (Theme.Button("Buy", Tone.Confirm), true));
@@ -27,7 +27,7 @@ public sealed class PlatformOverlays : IPlatformOverlays
         [
             Theme.Icon("icons/shield", 200),
             Theme.Body("May Wickerfell use notes on how you play for its adverts and statistics?"),
-            Theme.Caption("They are kept on this computer. Nothing is sent anywhere."),
+            Theme.Caption("They are kept on this computer.\nNothing is sent anywhere."),
         ],
         (Theme.Button("Decline", Tone.Neutral), false),
         (Theme.Button("Accept", Tone.Confirm), true));

@@ -20,7 +20,7 @@ public abstract class OfferRowView : ProductRowView
         var flash = Theme.Plate(new(Color.White, Plates.Panel.Radius)).Fill().Hidden();
         _fadeAnimation = new(flash.Node, [flash], [new(0, 0.1f), new(1, 0.3f), new(0, 0.5f)]);
         OfferPanel = Theme.Plate(Plates.Raised(Tone.Premium, 36) with { Gloss = 0, Shadow = 10 },
-            Showcase(Palette.Food, 290).Sized(316, 300).At(Anchor.Left, 20, 6).With(Flourish.Glitter(250, 240, 3)),
+            Showcase(Tone.Neutral.Face, 290).Sized(316, 300).At(Anchor.Left, 20, 6).With(Flourish.Glitter(250, 240, 3)),
             NameLabel.Tall(76).FillWidth(TextLeft, 28).At(Anchor.Top, 0, -18),
             DescriptionLabel.Tall(50).FillWidth(TextLeft, 28).At(Anchor.Top, 0, -92),
             _rewardElements.Over(Anchor.TopLeft, TextLeft + 316, -178),
@@ -65,7 +65,7 @@ public abstract class OfferRowView : ProductRowView
 
     /// <summary>Pins a starburst with the offer's multiplier to the corner of its picture.</summary>
     protected Image AddBurst(Label value) => OfferPanel.Node.Add(
-        Theme.Icon("shopfront/burst", 150).With(value.Fill(26)).Over(Anchor.TopLeft, 54, -44).Rotated(12));
+        Theme.Icon("shopfront/burst", 150).With(value.Fill(26)).Over(Anchor.TopLeft, 62, -50).Rotated(12));
 }
 
 public sealed class DailyChallengeOfferView(Node node, int id) : OfferRowView(node, id);
