@@ -9,12 +9,13 @@ public sealed class TutorialPointerView : Component
     private const float StartAppearanceScale = 4;
     private const float AnimationDuration = 0.5f;
 
-    // The tip stays clear of the middle of its target, where the caption is.
-    private const float Clearance = 44;
+    /// <summary>How far the tip dips into its target, from the edge.</summary>
+    private const float Overlap = 24;
 
     private readonly Image _arrow = Theme.Icon("icons/pointer", 140);
+    private float _clearance;
 
-    public TutorialPointerView(Node node) : base(node) => node.Add(_arrow.At(Anchor.Bottom, 0, Clearance));
+    public TutorialPointerView(Node node) : base(node) => node.Add(_arrow.At(Anchor.Bottom));
 
     public IUIFactory? OriginFactory { get; set; }
 
@@ -22,6 +23,7 @@ public sealed class TutorialPointerView : Component
     {
         var target = Node.Parent is { } parent ? data.CalculateRequiredPointerPosition(parent) : default;
         (Node.Active, Node.Position, Node.Rotation, _arrow.Node.Size) = (true, target, data.CalculateRequiredRotation(), data.RequiredPointerSize);
+        _arrow.At(0, _clearance = MathF.Max(data.TutorialObjectRectTransform.Size.Y / 2 - Overlap, 0));
         if (!data.NeedAppearanceAnimation)
         {
             StartAnimation();
@@ -49,7 +51,7 @@ public sealed class TutorialPointerView : Component
     private void StartAnimation()
     {
         StopAnimation();
-        _arrow.At(0, Clearance).TweenY(Clearance + 44, 0.45f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopMode.Yoyo);
+        _arrow.At(0, _clearance).TweenY(_clearance + 44, 0.45f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopMode.Yoyo);
     }
 
     private void StopAnimation() => _arrow.KillTweens();

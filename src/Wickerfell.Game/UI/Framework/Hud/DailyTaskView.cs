@@ -7,14 +7,14 @@ namespace Wickerfell.Game.UI.Framework.Hud;
 /// <summary>The day's current task, which turns gold and can be tapped once it is done.</summary>
 public sealed class DailyTaskView : Component
 {
-    private readonly Label _dailyInfo = Theme.Text(Styles.Tiny).Aligned(TextAlign.Left).FillWidth().Tall(40);
-    private readonly Label _progress = Theme.Caption().Aligned(TextAlign.Left).Tall(76);
+    private readonly Label _dailyInfo = Theme.Small().Aligned(TextAlign.Left).FillWidth().Tall(50);
+    private readonly Label _progress = Theme.Body().Aligned(TextAlign.Left).Tall(54);
     private readonly Plate _plate = Theme.Plate(Plates.Panel);
     private readonly DailyTaskViewAnimator _animator;
 
     public DailyTaskView(Node node) : base(node)
     {
-        var button = new SquashButton(node.Sized(760, 150).Hidden());
+        var button = new SquashButton(node.Sized(760, 140).Hidden());
         button.Face.With(_plate.Fill(), Theme.Row(Theme.Column(_dailyInfo, _progress).Spaced(0).FillWidth(), RewardView).Fill(32, 0, 28, 6));
         Button = button;
         _animator = new DailyTaskViewAnimator(node);

@@ -25,8 +25,8 @@ public sealed class RaceSelectionWindow : Component
             Theme.Ground(),
             Flourish.Rays(2000, Color.White.WithAlpha(0.12f)).At(0, 60),
             Theme.Ribbon("Choose your side", Tone.Premium).At(0, 660),
-            _catBtn.At(-250, 60).With(_decorPointers[0].Over(Anchor.Top, 0, -40)),
-            _dogBtn.At(250, 60).With(_decorPointers[1].Over(Anchor.Top, 0, -40)),
+            _catBtn.At(-250, 60).With(_decorPointers[0].Over(Anchor.Top, 0, -10)),
+            _dogBtn.At(250, 60).With(_decorPointers[1].Over(Anchor.Top, 0, -10)),
             Theme.Text(Styles.Light, "Both fight just as well.\nYou can change sides in the settings.").Wide(900).At(0, -360),
             _selectBtn.At(0, -600));
         _tutorialStep = new TutorialStep(_selectBtn.Node, Constants.TutorialSteps.RACE_SELECTION, isUnderneath: true);

@@ -18,7 +18,7 @@ public sealed class RateGameScreen : PopupView
     public RateGameScreen(Node node) : base(node, "Enjoying Wickerfell?") => Body.With(
         Theme.Row(Theme.Icon("mascots/cat", 300), Theme.Icon("mascots/dog", 300).Mirrored()),
         Theme.Row(Enumerable.Range(0, 5).Select(_ => Theme.Icon("icons/star", 112))).Spaced(12),
-        Theme.Body("A rating is the one thing that cats and dogs agree on."),
+        Theme.Body("Both armies would love to hear what you think."),
         Theme.Row(_noCloseButton, _rateGameButton));
 
     /// <summary>The player has answered, either way.</summary>

@@ -7,14 +7,14 @@ using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
-/// <summary>The Battle tab: the start button between its two arrows, the settings, and a column of events down either side.</summary>
+/// <summary>The Battle tab: the start button between its two arrows, the settings, and the events in a row above the field.</summary>
 [Template(Key)]
 public sealed class StartBattleScreen : TabScreen
 {
     public const string Key = "StartBattleScreen";
 
     private const float ControlsHeight = Theme.MenuHeight + 130;
-    private const float EventsTop = BattleHud.Top - 180;
+    private const float EventsTop = BattleHud.Top - 170;
 
     private readonly GameEventPanel _leftGameEventPanel = new(new Node("LeftEvents"));
     private readonly GameEventPanel _rightGameEventPanel = new(new Node("RightEvents"));

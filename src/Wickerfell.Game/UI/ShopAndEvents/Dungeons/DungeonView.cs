@@ -21,7 +21,9 @@ public sealed class DungeonView : Component
             Theme.Row(Theme.Small("Prize"), _rewardIconHolder).Spaced(10).Padded(28, 4).On(Plates.Pill).At(Anchor.BottomLeft, 20, 20),
             AmountListView.At(Anchor.BottomRight, -20, 20));
         _lockedView = Theme.Group(
-            Theme.Picture("dungeons/sealed-gate").Fitted(ImageFit.Cover).Fill(), Theme.Column(Theme.Icon("icons/lock", 130), _timelineLabel).Spaced(10));
+            Theme.Picture("dungeons/sealed-gate").Fitted(ImageFit.Cover).Fill(),
+            Theme.Icon("icons/lock", 130).At(0, -14),
+            _timelineLabel.At(Anchor.TopLeft, 28, -16));
         _button = new SquashButton(node.Sized(1000, 420));
         _button.Face.On(Plates.Panel).With(Theme.Group(_activeView.Fill(), _lockedView.Fill()).Fill(20).Masked(Plates.Inset.Radius));
     }

@@ -15,16 +15,16 @@ public sealed partial class DailyQuestPopup
 
     public DailyQuestPopup(Node node) : base(node, "Daily Quest")
     {
-        var track = Theme.Group(_weeklyProgressBar.FillWidth(52, 62).At(0, 22).With(_weeklyPointsAttractor.Over(Anchor.Left, -6, 0)));
+        var track = Theme.Group(_weeklyProgressBar.FillWidth(52, 62).At(0, -62).With(_weeklyPointsAttractor.Over(Anchor.Left, -6, 0)));
         var today = Theme.Column(Theme.Row(Theme.Body("Finish today's tasks").Aligned(TextAlign.Left), _dailyTimer).FillWidth(), _dailyProgressBar);
         Body.Spaced(24).With(
             _eventTimerLabel,
-            track.FillWidth().Tall(190).On(Plates.Inset),
+            track.FillWidth().Tall(216).On(Plates.Inset),
             Theme.Row(today.Spaced(14).FillWidth(), _dailyQuestDailyRewardView).FillWidth(),
-            Theme.Scroll(_taskListView).FillWidth().Tall(700));
+            Theme.Scroll(_taskListView).FillWidth().Tall(570));
         node.Add(_weeklyPointsSpawner);
     }
 
     private WeeklyProgressRewardView AddMark(float share) =>
-        _weeklyProgressBar.Node.Add(new WeeklyProgressRewardView(new Node("WeeklyReward")).Over(new Vector2(share, 0.5f)));
+        _weeklyProgressBar.Node.Add(new WeeklyProgressRewardView(new Node("WeeklyReward")).Over(new Vector2(share, 0.5f), 0, 96));
 }

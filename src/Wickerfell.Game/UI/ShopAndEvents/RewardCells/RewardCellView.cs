@@ -59,7 +59,7 @@ public sealed class WeeklyProgressRewardView : RewardCellView
 {
     private readonly Label _targetPointsLabel = Theme.Text(Styles.Tiny);
 
-    public WeeklyProgressRewardView(Node node) : base(node, 98) => node.Add(_targetPointsLabel.Over(Anchor.Bottom, 0, -34));
+    public WeeklyProgressRewardView(Node node) : base(node, 98) => node.Add(_targetPointsLabel.Over(Anchor.Bottom, 0, -47));
 
     public void SetTargetPoints(string text) => _targetPointsLabel.Text = text;
 }
