@@ -16,12 +16,11 @@ public static class Battles
     {
         public bool IsFighting => game.Get<IGameManager>().State == BattleState.Play;
 
-        public TestGame StartBattle() =>
-            game.ClosePopups().Tap("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
+        public TestGame StartBattle() => game.Tap("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
 
         public TestGame EnterDungeon()
         {
-            game.ClosePopups().Get<DungeonStrategyFactory>().GetStrategy(DungeonType.VedoDuzu).Execute();
+            game.Get<DungeonStrategyFactory>().GetStrategy(DungeonType.VedoDuzu).Execute();
             return game.WaitForLoading();
         }
 

@@ -40,7 +40,7 @@ public abstract partial class UnitBase
         _bodyCollider = new Collider(node, Shape.Circle(look.BodyRadius));
         var bar = new HealthBar(new Node("HealthBar"), HealthBarSize, showsNumber: false);
         Health = new Health(node.Add(bar.At(0, look.Height - FootDrop + 0.1f)), _bodyCollider);
-        DamageFlash = new DamageFlashEffect(Health, Figure.Graphic, strength: 0.8f);
+        DamageFlash = new DamageFlashEffect(Health, Figure.Graphic, strength: 0.65f);
 
         var road = BattleFieldSettings.BattleFieldYRange;
         AMove = new AUnitMove(new Follower(node, look.BodyRadius * ElbowRoom) { Lane = (road.Min, road.Max) }, new Body(node));
