@@ -16,7 +16,7 @@ public sealed class RiviDediPopup : PassPopup
     private readonly AmountView _totatRewardsView = new(new Node("Total"), 104);
     private readonly RiviDediListView _listView;
 
-    public RiviDediPopup(Node node) : base(node, "RiviDedi")
+    public RiviDediPopup(Node node) : base(node, "Gem Trail")
     {
         _listView = new RiviDediListView(Rows.Node);
         _totatRewardsView.SetIcon(Art.Sprite("icons/gem"));

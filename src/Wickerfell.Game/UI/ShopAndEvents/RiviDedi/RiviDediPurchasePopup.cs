@@ -21,7 +21,7 @@ public sealed class RiviDediPurchasePopup : PassPurchasePopup
     }
 
     private RiviDediPurchasePopup(Node node, Image picture) : base(
-        node, "Premium RiviDedi", picture, "A heap of gems on every row", "Ages you have reached pay at once", "It never runs out") =>
+        node, "Premium Trail", picture, "A heap of gems on every row", "Ages you have reached pay at once", "It never runs out") =>
         _headerUnitImagee = picture;
 
     public void SetRaceIcon(Race race) => _headerUnitImagee.Sprite = RiviDediPopup.PictureOf(race);
