@@ -15,7 +15,7 @@ public sealed class CalendarTests
     [InlineData(2100)]
     public void On_any_date_there_are_five_entries_and_a_locked_one_ignores_taps(int year)
     {
-        using var game = TestGame.Start(Saves.TutorialDone, new() { Date = new(year, 7, 1, 9, 0, 0) });
+        using var game = TestGame.Start(Saves.TutorialDone, new() { Date = new(year, 7, 1, 9, 0, 0), KeepsPopups = true });
 
         game.Run(3).Tap(nameof(DailyQuestEvent)).Run(1);
 
@@ -28,7 +28,7 @@ public sealed class CalendarTests
     [Fact]
     public void New_events_introduce_themselves_one_after_another_and_only_once()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline);
+        using var game = TestGame.Start(Saves.SecondTimeline, new() { KeepsPopups = true });
         List<string> shown = [];
         while (game.Run(1).FindAll<EventPopupView>().SingleOrDefault() is { } popup)
         {
@@ -45,7 +45,7 @@ public sealed class CalendarTests
     [InlineData(true)]
     public void After_forty_days_away_every_running_event_is_current_and_none_is_doubled(bool isServiceDown)
     {
-        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        using var game = TestGame.Start(Saves.SecondTimeline);
         game.Setup = new() { Platform = platform => platform.LiveOps.Fails = isServiceDown };
 
         game.Restart(TimeSpan.FromDays(40)).Run(3).ClosePopups();

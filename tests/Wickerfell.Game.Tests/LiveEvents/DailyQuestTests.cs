@@ -73,7 +73,7 @@ public sealed class DailyQuestTests
     }
 
     private static TestGame Start() =>
-        TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 0)).ClosePopups();
+        TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 0));
 
     private static DailyQuestEvent Quest(TestGame game) => game.Event<DailyQuestEvent>();
 

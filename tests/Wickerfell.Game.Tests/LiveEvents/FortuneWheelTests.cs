@@ -24,7 +24,7 @@ public sealed class FortuneWheelTests
     [Fact]
     public void Every_spin_pays_the_prize_under_the_pointer_and_the_spins_come_back()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        using var game = TestGame.Start(Saves.SecondTimeline);
         Assert.Contains("FREE", game.Texts(nameof(FortuneWheelEvent)));
         game.OpenEvent<FortuneWheelEvent>();
 
@@ -46,7 +46,7 @@ public sealed class FortuneWheelTests
     [Fact]
     public void An_advert_closed_early_neither_spins_nor_spends()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        using var game = TestGame.Start(Saves.SecondTimeline);
         game.OpenEvent<FortuneWheelEvent>().Tap(Spin).Run(5.5).Tap(Spin).WatchAdvert(1).Run(6);
 
         Assert.Equal(5, game.Event<FortuneWheelEvent>().AdSpinsRemaining);

@@ -1,4 +1,6 @@
+using Wickerfell.Game.Battle.Food;
 using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Monetization.Ads;
 using Wickerfell.Platform.Adverts;
@@ -12,14 +14,15 @@ public sealed class AdvertTests
     [InlineData("watch", true)]
     [InlineData("close early", false)]
     [InlineData("fail to display", false)]
-    public void A_rewarded_advert_pauses_the_battle_and_always_lets_it_go_on(string outcome, bool isRewarded)
+    public void A_food_advert_pauses_the_battle_and_always_lets_it_go_on(string outcome, bool isRewarded)
     {
         using var game = TestGame.Start(Saves.TutorialDone);
         game.StartBattle().Platform.Adverts.FailsToDisplay = outcome == "fail to display";
-        var (battle, rewards) = (game.Get<IGameManager>(), 0);
+        var (battle, food) = (game.Get<IGameManager>(), game.Get<IFoodContainer>());
 
-        game.Get<IAdsService>().ShowRewardedVideo(() => rewards++, Placement.Food);
-        Assert.True(battle.IsPaused);
+        var before = food.Amount;
+        game.Tap("FoodBoost");
+        Assert.Equal((1, outcome != "fail to display"), (game.State.AdsStatistics.AdsReviewed, battle.IsPaused));
         _ = outcome switch
         {
             "watch" => game.WatchAdvert(),
@@ -27,8 +30,19 @@ public sealed class AdvertTests
             _ => game.Step(3),
         };
 
-        Assert.Equal((isRewarded ? 1 : 0, false), (rewards, battle.IsPaused));
+        Assert.Equal((isRewarded, false), (food.Amount > before + 1, battle.IsPaused));
         Assert.True(game.Get<IAdsService>().IsAdReady(AdType.Rewarded));
+    }
+
+    [Fact]
+    public void An_interstitial_follows_a_result_and_can_be_closed_at_once()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline);
+        game.StartBattle().Raze(Faction.Enemy).RunUntil(() => game.CanTap("Collect")).Tap("Collect");
+
+        game.RunUntil(() => game.Shows("Advert")).WatchAdvert(0).WaitForLoading().ClosePopups().StartBattle();
+
+        Assert.Single(game.Platform.LiveOps.Entries, entry => Equals(entry.Values.GetValueOrDefault("placement"), "X2"));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_whose_event_ended_behind_the_dialog_stays_pending()
     {
-        using var game = TestGame.Start(EventsOpen).ClosePopups();
+        using var game = TestGame.Start(EventsOpen);
         var liveOps = game.Platform.LiveOps;
         game.Get<IIAPService>().StartPurchase("battle_pass");
         liveOps.Deactivate(liveOps.ActiveEvents.Single(active => active.GameEvent?.ConcreteEventBase is BattlePassB));
@@ -90,7 +90,7 @@ public sealed class PurchaseTests
         game.OpenShop().TapRow("ProfitOffer").AnswerStore().RunUntil(() => game.Shows("ProfitOffer/Active"));
 
         game.Setup = new() { Platform = platform => platform.Store.Delay = storeDelay };
-        game.Restart().Run(storeDelay);
+        game.Restart().Run(storeDelay).StartBattle();
 
         Assert.Equal(500, game.Balance(CurrencyType.Gems));
         Assert.Equal(2, game.Get<BoostContainer>().GetTotal(BoostType.CoinsGained));
@@ -102,7 +102,7 @@ public sealed class PurchaseTests
         using var game = TestGame.Start(NoGems);
         game.Purchase("profit1").Restart(meanwhile: _ => Saves.Write(NoGems));
 
-        game.Tap("Settings").Tap("Restore").Run(0.5);
+        game.Tap("Settings").Tap("Restore/Open").Run(0.5);
         game.Get<IIAPService>().RestorePurchasesAndroid();
 
         Assert.Equal(500, game.Balance(CurrencyType.Gems));
@@ -130,7 +130,7 @@ public sealed class PurchaseTests
     [InlineData("kill", 1)]
     public void Every_reward_of_a_classic_offer_arrives_once(string next, int purchases)
     {
-        using var game = TestGame.Start(EventsOpen).ClosePopups();
+        using var game = TestGame.Start(EventsOpen);
         var rewards = game.State.EventsSavegame.ActiveEvents.Single(saved => saved.EventType == GameEventType.ClassicOffer)
             .ClassicOfferSavegame!.RewardsCollection.CycleRewards;
         var before = rewards.Select(Held).ToList();

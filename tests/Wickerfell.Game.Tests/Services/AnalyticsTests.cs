@@ -1,8 +1,12 @@
+using Wickerfell.Game.Config.Providers;
 using Wickerfell.Game.Monetization.Ads;
 using Wickerfell.Game.Monetization.LiveOps;
 using Wickerfell.Game.Services.Analytics.Attribution;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
+using Wickerfell.Game.UI.Framework.Currencies;
+using Wickerfell.Platform;
 using Wickerfell.Platform.Analytics;
 using Wickerfell.Tools.Driving;
 
@@ -64,6 +68,48 @@ public sealed class AnalyticsTests
             Lines(game.Platform.ProductAnalytics).SkipWhile(line => !line.EndsWith("age№=3")).Take(3));
         Assert.Matches(@"^age_evolution_2 age=Age 2 achieved time_taken_minutes=90\.\d$", Lines(game.Platform.Attribution)[^1]);
         Assert.Equal(3, game.Get<ILiveOpsSDKService>().GetProfile()?.Progress.Age);
+    }
+
+    [Fact]
+    public void A_dungeon_level_and_its_keys_are_reported()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline);
+        var dungeon = game.Get<IDungeonModelFactory>().GetModel(DungeonType.VedoDuzu)!;
+
+        dungeon.LevelUp();
+        dungeon.AddKeys(2, ItemSource.Shop);
+
+        Assert.Equal(
+        [
+            "user_property VedoDuzu_Level=2", "user_property VedoDuzu_Timeline=1", "user_property VedoDuzu_Battle=2",
+            "keys_get KeysType=VedoDuzu Source=Shop Amount=2 Level=7 TimelineID=2 AgeID=1 BattleID=1 " +
+            "VedoDuzu_Level=2 VedoDuzu_Timeline=1 VedoDuzu_Battle=2",
+        ], Lines(game.Platform.ProductAnalytics).TakeLast(4));
+    }
+
+    [Fact]
+    public void A_listed_experiment_is_reported_once_and_those_no_longer_listed_are_finished()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + (state =>
+            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])), new() { Platform = ListLate });
+
+        game.Run(3).Restart().Run(3);
+
+        Assert.Equal(
+        [
+            "liveops_ab_test_current Name=New Variant=C IsFinished=False",
+            "liveops_ab_test_finished Name=Old Variant=A IsFinished=true",
+            "liveops_ab_test_finished Name=Older Variant=B IsFinished=true",
+        ], Lines(game.Platform.ProductAnalytics).Where(line => line.StartsWith("liveops_ab_test")));
+
+        // The tracker hears only of data that arrives after the main phase.
+        static void ListLate(LocalPlatform platform)
+        {
+            platform.LiveOps.Delay = 3;
+            platform.LiveOps.Folder = Directory.CreateDirectory(Path.Combine(GameHost.Current.StorageFolder, "live-ops")).FullName;
+            File.WriteAllText(Path.Combine(platform.LiveOps.Folder, "tests.json"),
+                """{ "AbTest": [ { "RecordId": "3", "Name": "New", "VariantName": "C" } ] }""");
+        }
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_asks_for_attention_until_opened_and_lists_every_product_once()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        using var game = TestGame.Start(Saves.SecondTimeline);
         Assert.True(game.Shows("MainMenu/Shop/Pin"));
 
         game.OpenShop().Tap("MainMenu/Upgrades").Run(0.5).OpenShop();
@@ -23,7 +23,7 @@ public sealed class ShopTests
     [Fact]
     public void Pet_feed_can_be_bought_only_while_the_gems_last()
     {
-        using var game = TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 150)).ClosePopups();
+        using var game = TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Gems, 150));
         game.OpenShop().TapRow("PetFeedBundle").TapRow("PetFeedBundle");
 
         Assert.Equal((50, 200), (game.Balance(CurrencyType.Gems), game.Balance(CurrencyType.SkillsPetFeed)));

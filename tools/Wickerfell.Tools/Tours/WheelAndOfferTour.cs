@@ -17,7 +17,7 @@ public sealed class WheelAndOfferTour : ITour
 {
     public void Walk(Album album)
     {
-        using var game = TestGame.Start(Saves.SecondTimeline).ClosePopups();
+        using var game = TestGame.Start(Saves.SecondTimeline);
         album.Add(game.OpenEvent<FortuneWheelEvent>(), FortuneWheelPopup.Key);
         album.Add(game.Tap("Spin").Run(5.4), "FortuneWheelPrize").ClosePopups();
         album.Add(game.Run(2).OpenEvent<ClassicOfferEvent>(), ClassicOfferPopup.Key).ClosePopups();
