@@ -61,7 +61,7 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal(("Wave 1", "Final wave"), (banners[0], banners[^1]));
         Assert.Distinct(banners);
 
-        BackToMenu(_game.Raze(Faction.Player));
+        _game.Raze(Faction.Player).LeaveBattle();
         Assert.Equal(0, _game.State.TimelineState.MaxBattle);
         _game.StartBattle();
         Assert.All(_game.FindAll<Base>(), found => Assert.Equal(found.Health.MaxHealth, found.Health.CurrentHealth));
@@ -87,7 +87,7 @@ public sealed class BattleFlowTests : IDisposable
         _game.Run(2.9);
         Assert.Equal(BattleState.Stop, Hub.State);
 
-        BackToMenu(_game).Run(2).KillAndRestart();
+        _game.LeaveBattle().Run(2).KillAndRestart();
         Assert.Equal(before + expected, Banked, 0.01);
         Assert.Equal(1, _game.State.TimelineState.MaxBattle);
     }
@@ -98,7 +98,7 @@ public sealed class BattleFlowTests : IDisposable
     public void Only_the_first_base_to_fall_decides_the_battle(Faction first, Faction second, int maxBattle)
     {
         var battles = _game.State.BattleStatistics.BattlesCompleted;
-        BackToMenu(_game.StartBattle().Raze(first).Raze(second)).Run(5);
+        _game.StartBattle().Raze(first).Raze(second).LeaveBattle().Run(5);
         Assert.Equal(
             (battles + 1, maxBattle), (_game.State.BattleStatistics.BattlesCompleted, _game.State.TimelineState.MaxBattle));
     }
@@ -115,7 +115,7 @@ public sealed class BattleFlowTests : IDisposable
 
         Hub.StopBattle();
         Hub.EndBattle(GameResultType.Defeat, wasExit: true);
-        BackToMenu(_game.Raze(Faction.Enemy)).Run(5);
+        _game.Raze(Faction.Enemy).LeaveBattle().Run(5);
 
         Assert.Equal((0, 0, before, 0), (deaths, Loot, Banked, _game.State.TimelineState.MaxBattle));
         Assert.Empty(_game.FindAll<UnitBase>());
@@ -139,6 +139,4 @@ public sealed class BattleFlowTests : IDisposable
         _game.Run(1);
         Assert.All(warriors.Zip(places), pair => Assert.True(pair.First.Position.X > pair.Second.X + 0.2f));
     }
-
-    private static TestGame BackToMenu(TestGame game) => game.RunUntil(() => game.IsLoading).WaitForLoading();
 }

@@ -76,11 +76,11 @@ public sealed class FightingTests : IDisposable
         blows.Clear();
 
         _game.Run(4.1);
-        var second = _game.Deploy(Faction.Player, UnitType.Light, -2);
-        _game.Run(1.5);
+        var second = _game.Deploy(Faction.Player, UnitType.Light, -2.2f);
+        _game.Run(1);
         Assert.Same(first, second);
         Assert.Equal((health, damage, Vector2.One), (second.Health.CurrentHealth, second.Attack.Damage, second.Pivot.Scale));
-        Assert.Equal("MoveToPoint", second.WarriorFsm.State?.Name);
+        Assert.Empty(second.AttackDetection.Targets);
         Assert.Empty(blows);
     }
 

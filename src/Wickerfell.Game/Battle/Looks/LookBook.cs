@@ -38,7 +38,7 @@ public sealed class LookBook
             : null;
 
     public ProjectileLook? FindProjectile(string key) =>
-        _projectiles.TryGetValue(key, out var look) ? look with { Key = key } : null;
+        _projectiles.TryGetValue(key, out var look) ? look with { Name = key.Split('/')[^1] } : null;
 
     public BurstLook? FindBurst(string key) => _bursts.TryGetValue(key, out var layers) ? new BurstLook(layers) : null;
 

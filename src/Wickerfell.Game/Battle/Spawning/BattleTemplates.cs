@@ -3,7 +3,6 @@ using Wickerfell.Game.Battle.Bases;
 using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.Battle.Projectiles;
 using Wickerfell.Game.Battle.Units;
-using Wickerfell.Game.BattleExtensions.Effects;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 
 namespace Wickerfell.Game.Battle.Spawning;
@@ -41,16 +40,9 @@ public static class BattleTemplates
     private static Func<Node, IElement>? FindBurst(string key, Func<Node, BurstLook, IElement> build) =>
         LookBook.Current.FindBurst(key) is { } look ? node => build(node, look) : null;
 
-    private static Func<Node, IElement>? FindWarrior(string key)
-    {
-        if (LookBook.Current.FindWarrior(key) is not var (look, race))
-        {
-            return null;
-        }
-
-        var aura = key == LookBook.HugsKey ? VfxArt.Hearts : null;
-        return node => look.Animator == AnimatorKind.Skeletal
-            ? new SkeletalUnit(node, look, race, aura)
-            : new ParameterUnit(node, look, race, aura);
-    }
+    private static Func<Node, IElement>? FindWarrior(string key) => LookBook.Current.FindWarrior(key) is var (look, race)
+        ? node => look.Animator == AnimatorKind.Skeletal
+            ? new SkeletalUnit(node, look, race)
+            : new ParameterUnit(node, look, race)
+        : null;
 }

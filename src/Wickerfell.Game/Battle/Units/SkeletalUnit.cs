@@ -13,7 +13,7 @@ public sealed class SkeletalUnit : UnitBase
     private readonly SkinInitializer _skinInitializer;
     private readonly SkeletalUnitEventListener _eventListener;
 
-    public SkeletalUnit(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node, look, race, aura)
+    public SkeletalUnit(Node node, WarriorLook look, Race race) : base(node, look, race)
     {
         _skinInitializer = new SkinInitializer(Figure.Skeleton);
         _eventListener = Figure.Connect(Attack);

@@ -22,9 +22,8 @@ public abstract partial class UnitBase
 
     private readonly Collider _bodyCollider;
     private readonly FallenFigure _fallen;
-    private readonly PersistentVfx? _vfx;
 
-    protected UnitBase(Node node, WarriorLook look, Race race, ParticleSettings? aura) : base(node)
+    protected UnitBase(Node node, WarriorLook look, Race race) : base(node)
     {
         Pivot = node.Add(new Pivot(new Node("Pivot")).At(0, -FootDrop));
         DynamicSortingOrder = new DynamicSortingOrder(Pivot.Node.DrawAt(Depth.Warriors), node);
@@ -33,7 +32,7 @@ public abstract partial class UnitBase
         // Skill views are drawn for a warrior on foot; this node fits them to a larger one.
         var size = look.Height / VfxArt.WarriorHeight;
         SkillEffectParent = Pivot.Node.Add(new Node("SkillEffects").At(0, look.Height / 2).Scaled(size));
-        _vfx = aura is null ? null : new PersistentVfx(SkillEffectParent.Add(new ParticleEmitter(new Node("Aura"), aura)));
+        Aura = new PersistentVfx(SkillEffectParent);
         _fallen = node.Add(new FallenFigure(new Node("Fallen"), Figure.Graphic.Skeleton, Figure.Graphic.Skin));
         _fallen.Node.DrawAt(Depth.Ground).SortOrder = 1;
 
@@ -53,6 +52,7 @@ public abstract partial class UnitBase
 
     public Pivot Pivot { get; }
     public Node SkillEffectParent { get; }
+    public PersistentVfx Aura { get; }
     public Health Health { get; }
     public AUnitMove AMove { get; }
     public UnitBasePusher Pusher { get; }

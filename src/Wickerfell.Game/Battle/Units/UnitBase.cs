@@ -72,7 +72,10 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         Attack.SetVFXProxy(vfxProxy);
         SetSpeedFactor(speedFactor);
         Dispatcher.RegisterEventObserver(observer);
-        _vfx?.ActivateVfx();
+        if (Type == UnitType.Hugs)
+        {
+            Aura.ActivateVfx(VfxArt.Hearts);
+        }
     }
 
     public void Place(Vector2 position, Vector2 destination)
@@ -154,7 +157,7 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         AMove.SetPaused(isPaused);
         Attack.SetPaused(isPaused);
         Animator.SetPaused(isPaused);
-        _vfx?.SetPaused(isPaused);
+        Aura.SetPaused(isPaused);
     }
 
     public override void SetSpeedFactor(float speedFactor)

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Units;
+using Wickerfell.Game.BattleExtensions.Effects;
 using Wickerfell.Game.Config.Skills;
 
 namespace Wickerfell.Game.BattleExtensions.Buffs;
@@ -19,9 +20,11 @@ public sealed class StrengthBuff(StrengthSkillConfig config, int level) : PowerB
         var vanillaScales = (unit.Pivot.Scale, unit.Attack.Scale);
         var growth = unit.Pivot.Node.TweenScale(_scale, GrowthSeconds);
         unit.Attack.Scale = _scale;
+        unit.Aura.ActivateVfx(VfxArt.Embers);
         _shrink = () =>
         {
             growth.Kill();
+            unit.Aura.DeactivateVfx();
             (unit.Pivot.Scale, unit.Attack.Scale) = vanillaScales;
         };
     }

@@ -21,8 +21,21 @@ internal static class VfxArt
         Lifetime = 1.1f,
         Area = new(0.5f, 0.3f),
         Direction = (75, 105),
-        Speed = (0.4f, 0.7f),
-        Size = (0.14f, 0.22f),
+        Speed = (0.7f, 1.1f),
+        Size = (0.24f, 0.34f),
+        SizeOverLife = Swell,
+    };
+
+    /// <summary>What licks round a warrior under the strength skill.</summary>
+    public static ParticleSettings Embers => Particles("flame") with
+    {
+        Burst = 8,
+        Rate = 9,
+        Lifetime = (0.5f, 0.8f),
+        Area = new(0.7f, 0.5f),
+        Direction = 90,
+        Speed = (0.4f, 0.8f),
+        Size = (0.1f, 0.18f),
         SizeOverLife = Swell,
     };
 

@@ -23,5 +23,5 @@ public sealed class IceDebuffView : VfxEntity
         }, y: 0.3f);
     }
 
-    protected override void OnEnabled() => _block.Scaled(0.8f, 0.1f).TweenScale(1, 0.25f).Eased(Ease.OutBack);
+    protected override void OnEnabled() => _block.Scaled(0.8f, 0.1f).TweenScale(0.85f, 0.25f).Eased(Ease.OutBack);
 }

@@ -14,7 +14,7 @@ public sealed class ShockwaveView : VfxEntity
         };
         var ground = -VfxArt.WarriorHeight / 2;
         Emit(ring with { Burst = 1, Lifetime = 0.55f, Size = 2.4f }, y: ground).Scaled(1, 0.45f).Node.DrawAt(Depth.Ground);
-        Emit(ring with { Rate = 1.4f, Lifetime = 0.7f, Size = 1.1f }, y: ground).Scaled(1, 0.4f).Node.DrawAt(Depth.Ground);
+        Emit(ring with { Rate = 2, Lifetime = 0.7f, Size = 1.4f }, y: ground).Scaled(1, 0.4f).Node.DrawAt(Depth.Ground);
         Emit(VfxArt.Particles("bolt") with
         {
             Burst = 6,
