@@ -57,7 +57,7 @@ public sealed class PassTests
 
         game.Restart(TimeSpan.FromDays(20)).RunUntil(() => game.Shows(BPEndedPopup.Key));
         game.Restart().RunUntil(() => game.Shows(BPEndedPopup.Key)).Run(0.5);
-        game.RunUntil(() => game.CanTap($"{BPEndedPopup.Key}/Claim") || game.Tap("Close") is null).DoubleTap($"{BPEndedPopup.Key}/Claim");
+        game.DoubleTap($"{BPEndedPopup.Key}/Claim");
         game.Restart().Run(3);
 
         Assert.False(game.Shows(BPEndedPopup.Key));

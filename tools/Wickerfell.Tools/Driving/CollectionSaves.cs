@@ -3,12 +3,9 @@ using Wickerfell.Game.State.Collections;
 
 namespace Wickerfell.Tools.Driving;
 
-/// <summary>Additions to the accounts of <see cref="Saves"/> that the progression and collection screens need.</summary>
+/// <summary>Additions to the accounts of <see cref="Saves"/> that the collection screens need.</summary>
 public static class CollectionSaves
 {
-    public static Action<UserAccountState> AllBattlesWon { get; } = state =>
-        (state.TimelineState.MaxBattle, state.TimelineState.AllBattlesWon) = (5, true);
-
     public static Action<UserAccountState> Skill(int id, int level = 1, int copies = 0, int stars = 0, int slot = ActiveSkill.NoSlot) =>
         state => state.SkillCollectionState.ActiveSkills.Add(new ActiveSkill
         {

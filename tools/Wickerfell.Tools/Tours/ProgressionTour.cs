@@ -26,9 +26,9 @@ public sealed class ProgressionTour : ITour
 
         game.Get<CurrencyBank>().Add(new CurrencyData(CurrencyType.Coins, 1e9f));
         album.Add(game.Run(3), EvolveScreen.Key);
-        album.Add(game.Tap("EvolveScreen/Evolve").Run(2.4), TimelineInfoScreen.Key);
-        album.Add(game.Run(2.1), "NewAge");
-        game.Tap("Continue");
+        album.Add(game.Tap("EvolveScreen/Evolve").Run(1.7), TimelineInfoScreen.Key);
+        album.Add(game.Run(1.4), "NewAge");
+        game.Run(1.5).ClosePopups().Tap("Continue");
 
         game.Get<IBattleNavigator>().SetAllBattlesWon();
         album.Add(game.Tap("UpgradesTab").Tap("EvolutionTab").Run(0.5), TravelScreen.Key);

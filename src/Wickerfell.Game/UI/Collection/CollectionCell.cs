@@ -1,3 +1,4 @@
+using Wickerfell.Game.Shell;
 using Wickerfell.Game.UI.Framework.Lists;
 
 namespace Wickerfell.Game.UI.Collection;
@@ -27,7 +28,9 @@ public abstract class CollectionCell : Component
 
     public void SetProgress(string text) => _progressBar.Label.Text = text;
 
-    public void SetBarColor(Color color) => _progressBar.Tone = new Tone(color, color);
+    /// <summary>Pure green glares beside the rest of the interface, so a full bar takes the theme's own.</summary>
+    public void SetBarColor(Color color) =>
+        _progressBar.Tone = color == Constants.ColorTheme.THEMED_PROGRESS_BAR_FULL ? Tone.Confirm : new Tone(color, color);
 
     public void SetActiveUpgradeNotifier(bool isActive) => _upgradeNotifier.SetActive(isActive);
 }

@@ -11,7 +11,13 @@ public abstract class DetailsPopup : PopupView
     private readonly BoostInfoAnimationListView _gains = new(Theme.Column().Spaced(8).Node);
     private readonly ParticleEmitter _sparks = Flourish.Sparks(300);
 
-    protected DetailsPopup(Node node) : base(node, "") => Body.With(_gains.Over(Anchor.Top, 0, 190));
+    protected DetailsPopup(Node node) : base(node, "")
+    {
+        // On a canvas of its own, so that an ascension's gain shows over the panel that made it.
+        var gains = Theme.Group(_gains.At(Anchor.Top, 0, -220)).Fill();
+        _ = new Canvas(gains, Layer.Popup + 2);
+        node.Add(gains);
+    }
 
     protected PassiveBoostInfoListView Passives { get; } = new();
     protected ThemedButton UpgradeButton { get; } = Theme.Button("Upgrade", Tone.Confirm, "icons/arrow-up").Sized(410, 136);

@@ -13,8 +13,8 @@ namespace Wickerfell.Game.Tests.UI.Progression;
 
 public sealed class EvolutionTests
 {
-    private static readonly Action<UserAccountState> ReadyToTravel =
-        Saves.TutorialDone + CollectionSaves.AllBattlesWon + (state => state.SettingsSaveGame.IsFirstPopupShown = true);
+    private static readonly Action<UserAccountState> AtLastBattle =
+        Saves.TutorialDone + Saves.At(0, maxBattle: 5) + (state => state.SettingsSaveGame.IsFirstPopupShown = true);
 
     [Fact]
     public void A_double_click_evolves_once_after_the_animation_and_starts_the_age_afresh()
@@ -25,7 +25,7 @@ public sealed class EvolutionTests
         Assert.True(game.Shows(TimelineInfoScreen.Key));
         Assert.Equal(2, timeline.AgeId);
 
-        game.Run(1).WaitForLoading().Tap("Continue").Run(5);
+        game.Run(1).WaitForLoading().ClosePopups().Tap("Continue").Run(5);
 
         Assert.False(game.Shows(TimelineInfoScreen.Key));
         Assert.Equal(3, timeline.AgeId);
@@ -51,8 +51,8 @@ public sealed class EvolutionTests
     [Fact]
     public void A_double_click_travels_one_timeline_and_leaves_no_false_pin()
     {
-        using var game = TestGame.Start(ReadyToTravel);
-        game.Run(2.5).Tap("MainMenu/Upgrades").Run(0.5);
+        using var game = TestGame.Start(AtLastBattle).StartBattle().Raze(Faction.Enemy).LeaveBattle();
+        game.Tap("MainMenu/Upgrades").Run(0.5);
 
         // Both clicks land before the loading screen can cover the button.
         game.FindAll<TravelScreen>().Single().ForceTravel();
@@ -63,7 +63,7 @@ public sealed class EvolutionTests
         Assert.True(game.Shows("EvolveScreen"));
         Assert.True(game.Get<IFeatureUnlockSystem>().IsFeatureUnlocked(Feature.Dugneons));
         Assert.False(game.Get<EvolveScreenPresenter>().NeedAttention);
-        Assert.True(game.Tap("MainMenu/Battle").Tap("MainMenu/Upgrades").Shows("UpgradesScreen"));
+        Assert.True(game.Tap("MainMenu/Battle").ClosePopups().Tap("MainMenu/Upgrades").Shows("UpgradesScreen"));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class EvolutionTests
     [Fact]
     public void The_overview_stays_closable_when_a_new_timeline_cuts_its_animation_short()
     {
-        using var game = TestGame.Start(ReadyToTravel + (state => state.TimelineState.AllBattlesWon = false));
+        using var game = TestGame.Start(AtLastBattle);
         game.Tap("MainMenu/Upgrades").Tap("EvolutionTab").Tap("EvolveScreen/Evolve").Run(1.2);
 
         game.Get<ITimelineNavigator>().MoveToNextTimeline();

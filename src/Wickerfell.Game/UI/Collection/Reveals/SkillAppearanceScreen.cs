@@ -38,7 +38,7 @@ public sealed class SkillAppearanceScreen(Node node) : RevealScreen(node, "Your 
     private bool Appear(SkillModel model, Vector2 place, float scale)
     {
         var view = Stage.Add(new SkillView(new Node("Skill")).Sized(IconSize).Scaled(scale).At(place.X, place.Y + 20));
-        view.With(Theme.Small(model.Name).Sized(240, 56).Over(Anchor.Bottom, 0, -50));
+        view.With(Theme.Small(model.Name).Sized(226, 56).Over(Anchor.Bottom, 0, -50));
         var presenter = new SkillViewPresenter(model, view, _services.User);
         presenter.Initialize();
         view.SetAnimationBgActive(true);

@@ -11,9 +11,12 @@ public sealed partial class TimelineInfoScreen : Component
 {
     public const string Key = "TimelineInfoWindow";
 
-    private const float AnimationDelay = 1;
-    private const float ScrollAnimationDuration = 3;
+    private const float AnimationDelay = 0.6f;
+    private const float ScrollAnimationDuration = 2;
     private const float RippleAnimationDuration = 0.4f;
+
+    // An advert may follow an evolution, so the new age gets its moment first.
+    private const float CelebrationDuration = 1.4f;
 
     private readonly List<TimelineInfoItemPresenter> _presenters = [];
     private readonly TaskCompletionSource<bool> _taskCompletion = new();
@@ -42,7 +45,11 @@ public sealed partial class TimelineInfoScreen : Component
         Animate(ScrollToNextAge);
     }
 
-    public void PlayFirstAgeAnimation() => Animate(() => Hail(_presenters[0]));
+    public void PlayFirstAgeAnimation() => Animate(() =>
+    {
+        Hail(_presenters[0]);
+        SetClosable(true);
+    });
 
     public void UpdateSlider(int currentAge, int ages) => _progressBar.UpdateValue(currentAge, ages);
 
@@ -119,13 +126,15 @@ public sealed partial class TimelineInfoScreen : Component
             .Append(_scrollRect.TweenScroll(place, ScrollAnimationDuration).Eased(Ease.InOutSine))
             .Join(_progressBar.PlayValueAnimation(place, ScrollAnimationDuration).Eased(Ease.InOutSine))
             .Join(_dawn.TweenAlpha(1, ScrollAnimationDuration).Eased(Ease.InQuad))
-            .OnComplete(() => Evolve(_presenters[next]));
+            .AppendCallback(() => Hail(_presenters[next]))
+            .AppendInterval(CelebrationDuration)
+            .OnComplete(Evolve);
     }
 
-    private void Evolve(TimelineInfoItemPresenter age)
+    private void Evolve()
     {
-        Hail(age);
         Services.Ages.MoveToNextAge();
+        SetClosable(true);
         if (Services.Ads.IsAdReady(AdType.Interstitial))
         {
             Services.Ads.ShowInterstitialVideo(Placement.Evolution);
@@ -138,7 +147,6 @@ public sealed partial class TimelineInfoScreen : Component
         _dawn.TweenAlpha(1, RippleAnimationDuration);
         _confetti.Play();
         Services.Audio.PlayCardRippleSfx();
-        SetClosable(true);
     }
 
     private void SetClosable(bool isClosable) => (_exitBtn.Interactable, _scrollRect.IsLocked) = (isClosable, !isClosable);

@@ -24,7 +24,7 @@ public sealed partial class UnitUpgradeView
         _background = Theme.Plate(Plates.Sky, _unitIcon, _sparks).Fill();
         _infoButton = Theme.Pressable(_background).Named("Info").Tall(PortraitHeight).FillWidth(18).At(Anchor.Top, 0, -18);
         _unlockedParts = Theme.Group(
-            Theme.Icon("icons/info", 58).At(Anchor.TopRight, -26, -26),
+            Theme.Plate(Plates.Badge(Tone.Neutral), Theme.Icon("icons/info", 38)).Sized(62).At(Anchor.TopRight, -26, -26),
             _unitNameLabel.Tall(70).FillWidth(18).At(Anchor.Top, 0, -PortraitHeight - 28),
             StatInfoListViews.At(Anchor.Bottom, 14, 28));
         _lockedParts = Theme.Group(

@@ -19,7 +19,7 @@ public sealed class BPPurchasePopup : PassPurchasePopup
         node,
         "Premium Pass",
         Theme.Icon("events/battle-pass", 330).Bobbing(8, 2.4f),
-        "A second, richer reward on every level",
+        "A richer reward on every level",
         "Levels you have reached pay at once",
         "Lasts until this pass ends") =>
         Body.With(Theme.Row(Theme.Icon("icons/timer", 56), _timeToEndLaybel).Spaced(10).Padded(20, 8).On(Plates.Pill).Over(Anchor.Top, 0, -500));

@@ -14,6 +14,9 @@ public abstract class LeftoversPopup : EventPopupView
     protected LeftoversPopup(Node node, string title, IElement picture, string message) : base(node, title)
     {
         _rewardsListView.Node.Get<Grid>().CentersLastRow = true;
+
+        // Over the popup with which the event's next cycle may introduce itself at the same moment.
+        Frame.Canvas.SortOrder = Layer.Popup + 2;
         Frame.Toned(Tone.Premium).Body.With(picture, Theme.Body(message), _rewardsListView, _claimButton);
     }
 

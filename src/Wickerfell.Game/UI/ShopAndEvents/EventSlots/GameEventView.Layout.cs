@@ -13,9 +13,9 @@ public sealed partial class GameEventView
 
     public GameEventView(Node node) : base(node)
     {
-        _button = new SquashButton(node.Sized(200, 212));
+        _button = new SquashButton(node.Sized(200, 236));
         _button.Face.With(
-            _outerBackground.At(Anchor.Top).With(
+            _outerBackground.At(Anchor.Top, 0, -12).With(
                 RadialProgressBar,
                 Theme.Plate(Plates.Badge(Tone.Paper)).Sized(134),
                 _iconHolder,
@@ -23,7 +23,7 @@ public sealed partial class GameEventView
                 RewardView.At(0, -36),
                 _pin),
             ProgressView.At(Anchor.Top).Hidden(),
-            InfoView.At(Anchor.Bottom));
+            InfoView.At(Anchor.Bottom, 0, 14));
         Attractor = new ParticleAttractor(_iconHolder.Node);
     }
 }

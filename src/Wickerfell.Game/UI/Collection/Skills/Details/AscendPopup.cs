@@ -17,7 +17,7 @@ public sealed class AscendPopup : Component
             node,
             "Ascension",
             _stars.With(_confetti),
-            Theme.Body("The skill starts over at level 1 and earns a star.\nWith a star, every level raises these boosts:"),
+            Theme.Body("Start over at level 1 and earn a star.\nWith a star, each level boosts your army."),
             PassiveBoostInfoListView,
             _ascendButton).Toned(Tone.Premium);
         popup.Canvas.SortOrder = Layer.Popup + 1;
