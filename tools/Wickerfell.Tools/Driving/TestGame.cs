@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.State;
+using Wickerfell.Game.State.Storage;
 using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 using Wickerfell.Platform;
 
@@ -126,6 +127,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts again from the files as they are now, as if the process had been killed.</summary>
     public TestGame KillAndRestart(TimeSpan after = default)
     {
+        // A write that is under way gets to finish; the "kill" verb covers the ones that do not.
+        Get<IUserStateCommunicator>().Flush();
         var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
         Quit();
         foreach (var path in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Except(files.Keys))
