@@ -22,7 +22,7 @@ public static class HumanPace
             var deadline = game.Clock.Elapsed + Patience;
             for (var calm = 0; calm < 3; game.Run(Glance))
             {
-                if (Exits.FirstOrDefault(game.CanTap) is { } exit)
+                if (game.FindExit() is { } exit)
                 {
                     game.Tap(exit);
                 }
@@ -30,15 +30,20 @@ public static class HumanPace
                 calm = !game.IsLoading && game.CanTap("MainMenu/Battle") ? calm + 1 : 0;
                 if (game.Clock.Elapsed > deadline)
                 {
-                    throw new TimeoutException($"The menu does not come back. On screen: {string.Join(" | ", game.Texts())}");
+                    throw new TimeoutException(
+                        $"The menu does not come back. Within reach: {string.Join(", ", game.Reachable().Select(button => button.Node.Path))}");
                 }
             }
 
             return game;
         }
 
+        private Button? FindExit() => Exits
+            .Join(game.Reachable(), name => name, button => button.Node.Name, (_, button) => button)
+            .FirstOrDefault(button => button.Interactable);
+
         /// <summary>An event may announce itself at any moment, right over what the player was reaching for.</summary>
         private TestGame Uncover(Func<IEnumerable<Node>> wanted) =>
-            wanted().All(node => TestGame.PointOn(node) is null) && Exits.Any(game.CanTap) ? game.Settle() : game;
+            wanted().All(node => TestGame.PointOn(node) is null) && game.FindExit() is not null ? game.Settle() : game;
     }
 }
