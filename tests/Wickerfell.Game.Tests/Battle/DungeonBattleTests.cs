@@ -40,6 +40,20 @@ public sealed class DungeonBattleTests : IDisposable
     }
 
     [Fact]
+    public void Warriors_hold_the_rats_in_sight()
+    {
+        var field = _game.EnterDungeon().Get<IUnitSpawnProxy>();
+        Enumerable.Repeat(UnitType.Heavy, 4).ToList().ForEach(field.SpawnPlayerUnit);
+        var furthest = 0f;
+        _game.Step(5).RunUntil(withinSeconds: 90, condition: () =>
+        {
+            furthest = _game.Warriors(Faction.Player).Select(unit => unit.Position.X).Append(furthest).Max();
+            return !_game.IsFighting;
+        });
+        Assert.InRange(furthest, 0.5f, 2);
+    }
+
+    [Fact]
     public void A_loss_costs_nothing_and_a_normal_battle_works_afterwards()
     {
         var (keys, gems) = (Model.KeysCount, Gems);

@@ -27,12 +27,19 @@ public sealed class FightingTests : IDisposable
     [InlineData(UnitType.Light, 1)]
     [InlineData(UnitType.Medium, 1)]
     [InlineData(UnitType.Heavy, 1.3f)]
-    public void A_warrior_closes_in_and_strikes_at_its_own_rate(UnitType type, float share)
+    public void A_warrior_closes_in_and_strikes_at_its_own_rate_however_it_is_paused(UnitType type, float share)
     {
         var attacker = _game.Deploy(Faction.Player, type, -1.8f);
         attacker.Health.UpdateData(Tough);
         var blows = BlowsOn(Dummy(-0.4f));
-        _game.RunUntil(() => blows.Count > 0, withinSeconds: 5).Run(3.5 / attacker.UnitData.AttackPerSecond);
+        _game.RunUntil(() => blows.Count > 0, withinSeconds: 5);
+        foreach (var isPaused in (bool[])[true, true, false, false])
+        {
+            _game.Get<IGameManager>().SetPaused(isPaused);
+            _game.Run(isPaused ? 2 : 0);
+        }
+
+        _game.Run(3.5 / attacker.UnitData.AttackPerSecond);
         Assert.Equal(4, blows.Count);
         Assert.All(blows, blow => Assert.Equal(share, blow / attacker.Attack.Damage, 0.001));
     }
@@ -99,6 +106,17 @@ public sealed class FightingTests : IDisposable
         _game.State.SettingsSaveGame.IsDamageTextOn = false;
         dummy.Health.GetDamage(30);
         Assert.Empty(_game.FindAll<DamageText>());
+    }
+
+    [Fact]
+    public void A_death_leaves_a_blot_that_fades_over_twenty_seconds()
+    {
+        _game.BaseOf(Faction.Player).UpdateHealth(Tough);
+        Dummy(0).Health.GetDamage(Tough);
+        var blot = _game.FindAll<UnitBlot>().Single();
+        _game.Run(10);
+        Assert.Equal(UnitBlot.StartAlpha / 2, blot.Node.FindAll<SpriteView>().Single().Alpha, 0.005);
+        Assert.False(_game.Run(10.1).FindAll<UnitBlot>().Contains(blot));
     }
 
     [Fact]

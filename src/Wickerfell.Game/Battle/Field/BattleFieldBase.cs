@@ -186,6 +186,9 @@ public abstract class BattleFieldBase : IBattleField, IBattlefieldPointsProvider
     {
         var unit = await Players.SpawnUnit(type);
         unit.Place(PlayerSpawnPoint, PlayerDestinationPoint);
+
+        // With no base to stop at, a chase would carry the fight off the screen, to where the enemy comes from.
+        unit.PursuitLimit = EnemyBase is null ? Settings.EnemyBaseBound : float.PositiveInfinity;
         unit.Pusher.Initialize(Settings.PlayerBaseBound, isLeftSide: true, isInsideBase: true);
     }
 

@@ -16,7 +16,7 @@ public sealed class BattleFieldSettings(GameMode gameMode)
     private static readonly Vector2 BaseFrontPowerUpOffset = new(1, 0);
     private static readonly FloatRange YSpawnRange = new(-0.7f, 0.15f);
     private static readonly FloatRange PlayerXSpawnRange = new(0.05f, 0.15f);
-    private static readonly FloatRange XDestinationRange = new(0f, 0.9f);
+    private static readonly FloatRange XDestinationRange = new(-0.3f, 0.6f);
 
     // Rats have no base to come out of, so they start out of sight.
     private readonly FloatRange _enemyXSpawnRange = gameMode == GameMode.VedoDuzu ? new(0.35f, 0.5f) : PlayerXSpawnRange;

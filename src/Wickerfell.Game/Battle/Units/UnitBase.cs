@@ -33,6 +33,9 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
     /// <summary>Where it heads while it sees no enemy.</summary>
     public Vector2 Destination { get; set; }
 
+    /// <summary>It does not go after enemies further right than this.</summary>
+    public float PursuitLimit { get; set; } = float.PositiveInfinity;
+
     public Vector2 DeathPosition { get; private set; }
     public bool IsFrozen { get; private set; }
 
@@ -43,7 +46,8 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
     public Race CurrentRace => UnitData.Race;
 
     private bool IsParked => _returnToPoolAt is not null;
-    private bool SeesNobody => !AttackDetection.HasTarget && !AggroDetection.HasTarget;
+    private bool HasQuarry => AggroDetection.HasTarget && AggroDetection.TargetPosition.X <= PursuitLimit;
+    private bool SeesNobody => !AttackDetection.HasTarget && !HasQuarry;
 
     /// <summary>Once, when the warrior is built.</summary>
     public void Construct(IUnitData unitData, SpawnContext spawnContext, IRandomService random)
@@ -238,7 +242,7 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         var frozen = new FrozenWarriorState(this);
 
         var canAttack = new FuncPredicate(() => AttackDetection.HasTarget);
-        var canChase = new FuncPredicate(() => !AttackDetection.HasTarget && AggroDetection.HasTarget);
+        var canChase = new FuncPredicate(() => !AttackDetection.HasTarget && HasQuarry);
         At([idle, moveToPoint, moveToTarget], attack, canAttack);
         At([idle, moveToPoint, attack], moveToTarget, canChase);
         At([frozen], idle, new FuncPredicate(() => !IsFrozen));
