@@ -2,7 +2,9 @@ using Wickerfell.Engine.Tasks;
 
 namespace Wickerfell.Platform;
 
-/// <summary>The base of every local service that a real one could let down: it can be made to fail, lag or lose the network.</summary>
+/// <summary>
+/// The base of every local service that a real one could let down: it can be made to fail, lag or lose the network.
+/// </summary>
 public abstract class LocalService(LocalPlatform platform)
 {
     protected const string Unavailable = "The service is unavailable.";

@@ -35,7 +35,8 @@ public enum DeepLinkStatus
     Error,
 }
 
-public sealed record DeepLink(DeepLinkStatus Status, bool IsDeferred = false, IReadOnlyDictionary<string, object?>? Values = null);
+public sealed record DeepLink(
+    DeepLinkStatus Status, bool IsDeferred = false, IReadOnlyDictionary<string, object?>? Values = null);
 
 public interface IConversionListener
 {

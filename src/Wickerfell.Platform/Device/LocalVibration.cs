@@ -11,5 +11,6 @@ public sealed class LocalVibration(Journal journal) : IVibration
 
     public void Vibrate(long milliseconds) => journal.Write(Source, "vibrate", ("milliseconds", milliseconds));
 
-    public void VibratePattern(IReadOnlyList<long> milliseconds) => journal.Write(Source, "pattern", ("milliseconds", milliseconds));
+    public void VibratePattern(IReadOnlyList<long> milliseconds) =>
+        journal.Write(Source, "pattern", ("milliseconds", milliseconds));
 }

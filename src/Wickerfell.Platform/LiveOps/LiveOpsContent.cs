@@ -115,7 +115,8 @@ public sealed class LiveOpsContent
     {
         public override bool CanWrite => false;
 
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
     }
 
     private sealed class RecordConverter(LiveOpsContent content) : ReadOnlyConverter
@@ -135,7 +136,8 @@ public sealed class LiveOpsContent
         public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
         {
             var element = objectType.GenericTypeArguments[0];
-            var records = JToken.Load(reader).Children().Select(entry => entry.ToObject(element, serializer)).OfType<object>().ToArray();
+            var records =
+                JToken.Load(reader).Children().Select(entry => entry.ToObject(element, serializer)).OfType<object>().ToArray();
             var list = Array.CreateInstance(element, records.Length);
             records.CopyTo(list, 0);
             return list;

@@ -48,7 +48,8 @@ public sealed class LocalLiveOps(LocalPlatform platform, string folder, string p
     public void LoadProfile(Action<GameProfile?> answered) => Answer(() => answered(IsDown ? null : _profile ??= ReadProfile()));
 
     public void RequestProducts(Action<IReadOnlyList<string>?> answered) => Answer(() =>
-        answered(IsDown ? null : [.. All<ConditionalPrice>().Select(entry => entry.Price?.ProductId).OfType<string>().Distinct()]));
+        answered(
+            IsDown ? null : [.. All<ConditionalPrice>().Select(entry => entry.Price?.ProductId).OfType<string>().Distinct()]));
 
     public void ReportPayment(StoreItem item, PaymentRecord payment, int storeCode, Action<string?> answered)
     {

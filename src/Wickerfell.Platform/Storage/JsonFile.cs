@@ -57,6 +57,7 @@ internal static class JsonFile
 
     // Texts that look like dates must come back exactly as they were stored.
     private static T Parse<T>(string path) =>
-        JsonConvert.DeserializeObject<T>(File.ReadAllText(path), new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
+        JsonConvert.DeserializeObject<T>(
+            File.ReadAllText(path), new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
         ?? throw new JsonSerializationException("The file is empty.");
 }

@@ -11,7 +11,9 @@ public interface IStore
     /// <summary>The outcome reaches the listener. A purchase is delivered once and never again.</summary>
     void Purchase(string productId);
 
-    /// <summary>Refreshes the receipts of lasting products and answers with success or an error text. It replays nothing.</summary>
+    /// <summary>
+    /// Refreshes the receipts of lasting products and answers with success or an error text. It replays nothing.
+    /// </summary>
     void RestoreTransactions(Action<bool, string?> answered);
 }
 

@@ -91,7 +91,8 @@ public sealed class LocalStore(LocalPlatform platform, string tablePath, string 
 
         if (!isConfirmed || IsDown)
         {
-            listener.OnPurchaseFailed(product.Id, isConfirmed ? PurchaseFailureReason.StoreUnavailable : PurchaseFailureReason.Cancelled);
+            listener.OnPurchaseFailed(product.Id,
+                isConfirmed ? PurchaseFailureReason.StoreUnavailable : PurchaseFailureReason.Cancelled);
             return;
         }
 

@@ -52,7 +52,8 @@ public sealed class CalendarTests
 
         var running = game.Get<GameEventContainer>().ActiveEvents.GetAll();
         Assert.Equal(isServiceDown ? 3 : 5, running.Count);
-        Assert.Equal((running.Count, running.Count), (game.FindAll<GameEventView>().Count(), game.State.EventsSavegame.ActiveEvents.Count));
+        Assert.Equal((running.Count, running.Count),
+            (game.FindAll<GameEventView>().Count(), game.State.EventsSavegame.ActiveEvents.Count));
         Assert.All(running.Where(model => model is not FortuneWheelEvent), model => Assert.True(model.EventTimeLeft > 0));
     }
 }

@@ -37,10 +37,12 @@ public sealed class GemsPackTests
     [InlineData(0, 1.5, 1, 0.5)]
     [InlineData(1, -0.5, 1, 1.5)]
     [InlineData(9, 0, 3, 0)]
-    public void A_saved_count_is_brought_up_to_date_at_the_start(int saved, double intervalsAgo, int expected, double intervalsToWait)
+    public void A_saved_count_is_brought_up_to_date_at_the_start(
+        int saved, double intervalsAgo, int expected, double intervalsToWait)
     {
         using var game = TestGame.Start(Saves.TutorialDone);
-        var (pack, minutes) = (game.State.FreeGemsPackContainer.FreeGemsPacks.Values.Single(), FreePack(game).Config.RecoverTimeMinutes);
+        var (pack, minutes) =
+            (game.State.FreeGemsPackContainer.FreeGemsPacks.Values.Single(), FreePack(game).Config.RecoverTimeMinutes);
         (pack.FreeGemPackCount, pack.LastFreeGemPackDay) = (saved, game.Clock.UtcNow.AddMinutes(-intervalsAgo * minutes));
 
         game.Restart();

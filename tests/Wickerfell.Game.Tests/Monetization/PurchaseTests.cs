@@ -53,7 +53,8 @@ public sealed class PurchaseTests
             var file = Path.Combine(game.Folder, "game_saves", LocalUserStateCommunicator.FileName);
             var saved = JsonConvert.DeserializeObject<UserAccountState>(File.ReadAllText(file),
                 new JsonSerializerSettings { ObjectCreationHandling = ObjectCreationHandling.Replace })!;
-            onDisk.Add((saved.PurchaseDataState.PendingIAPs.Count, saved.Currencies.Cells.Single(cell => cell.Type == CurrencyType.Gems).Amount));
+            var gems = saved.Currencies.Cells.Single(cell => cell.Type == CurrencyType.Gems);
+            onDisk.Add((saved.PurchaseDataState.PendingIAPs.Count, gems.Amount));
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class SpeedTests
     {
         using var game = TestGame.Start(Saves.TutorialDone);
         var (user, config, phases) = (game.Get<IUserContainer>(), game.Get<IConfigRepository>(), new GameInitializer());
-        using var boost = new SpeedBoostService(game.Get<IAdsService>(), user, config, game.Get<IMyLogger>(), new Unlocked(), phases);
+        using var boost =
+            new SpeedBoostService(game.Get<IAdsService>(), user, config, game.Get<IMyLogger>(), new Unlocked(), phases);
         using var selector = new GameSpeedService(user, config, new Unlocked(), phases);
         phases.Init();
 

@@ -23,8 +23,10 @@ public sealed class AnalyticsTests
         game.Get<IUserContainer>().AnalyticsStateHandler.AddCompletedBattle();
 
         Assert.Equal(
-            ["tutorial step=2", "first_build_success", "first_warrior_spawn value=success", "timeline_opened TimelineID=1 AgeID=1 BattleID=0"],
-            Lines(game.Platform.ProductAnalytics).TakeLast(4));
+        [
+            "tutorial step=2", "first_build_success", "first_warrior_spawn value=success",
+            "timeline_opened TimelineID=1 AgeID=1 BattleID=0",
+        ], Lines(game.Platform.ProductAnalytics).TakeLast(4));
         Assert.Single(Lines(game.Platform.GeneralAnalytics), "first_build_success");
     }
 
@@ -44,13 +46,14 @@ public sealed class AnalyticsTests
             "user_property gems_balance=205",
             "accrual currency=Gems amount=200 source=Shop type=Bought",
             "balance Gems=200",
-            "IAPpurchase CurrencyName=USD CurrencyAmount=0.99 ProductName=gems1 Placement=IAPShop BattleID=0 Level=1 AgeID=1 TimelineID=1",
+            "IAPpurchase CurrencyName=USD CurrencyAmount=0.99 ProductName=gems1 Placement=IAPShop " +
+            "BattleID=0 Level=1 AgeID=1 TimelineID=1",
             "user_property viewed_ads=1",
             "ad_impression network=House revenue=0.01 placement=Food unit=wickerfell-rewarded",
         ], product[..^1]);
         Assert.Matches(
-            @"^custom_ad_impression TimelineID=1 AgeID=1 BattleID=0 Level=1 Revenue=0.01 Network=House Placemment=Food Duration=3\.\d+ " +
-            "DungeonTimeline=1 DungeonBattle=1 DungeonLevel=1$", product[^1]);
+            @"^custom_ad_impression TimelineID=1 AgeID=1 BattleID=0 Level=1 Revenue=0.01 Network=House Placemment=Food " +
+            @"Duration=3\.\d+ DungeonTimeline=1 DungeonBattle=1 DungeonLevel=1$", product[^1]);
         Assert.Single(game.Platform.GeneralAnalytics.Entries, entry => entry.Name == "ad_impression");
         Assert.Single(game.Platform.Attribution.Entries, entry => entry.Name == "ad_revenue");
         Assert.Single(Lines(game.Platform.LiveOps), "ad_revenue kind=Rewarded revenue=0.01 placement=Food");
@@ -91,7 +94,8 @@ public sealed class AnalyticsTests
     public void A_listed_experiment_is_reported_once_and_those_no_longer_listed_are_finished()
     {
         using var game = TestGame.Start(Saves.TutorialDone + (state =>
-            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])), new() { Platform = ListLate });
+            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])), new() { Platform =
+                ListLate });
 
         game.Run(3).Restart().Run(3);
 
@@ -106,7 +110,8 @@ public sealed class AnalyticsTests
         static void ListLate(LocalPlatform platform)
         {
             platform.LiveOps.Delay = 3;
-            platform.LiveOps.Folder = Directory.CreateDirectory(Path.Combine(GameHost.Current.StorageFolder, "live-ops")).FullName;
+            platform.LiveOps.Folder =
+                Directory.CreateDirectory(Path.Combine(GameHost.Current.StorageFolder, "live-ops")).FullName;
             File.WriteAllText(Path.Combine(platform.LiveOps.Folder, "tests.json"),
                 """{ "AbTest": [ { "RecordId": "3", "Name": "New", "VariantName": "C" } ] }""");
         }
@@ -135,7 +140,8 @@ public sealed class AnalyticsTests
         game.Restart(TimeSpan.FromHours(19)).Restart();
         Assert.Equal((2, 2, true), Reports());
 
-        (int, int, bool) Reports() => (Count("player_activity"), Count("power_params"), game.State.RetentionState.SecondDayRetentionEventSent);
+        (int, int, bool) Reports() =>
+            (Count("player_activity"), Count("power_params"), game.State.RetentionState.SecondDayRetentionEventSent);
         int Count(string name) => game.Platform.ProductAnalytics.Entries.Count(entry => entry.Name == name);
     }
 
@@ -151,5 +157,8 @@ public sealed class AnalyticsTests
     }
 
     private static List<string> Lines(LocalBackEnd backEnd) =>
-        [.. backEnd.Entries.Select(entry => string.Join(' ', entry.Values.Select(pair => $"{pair.Key}={pair.Value}").Prepend(entry.Name)))];
+    [
+        .. backEnd.Entries.Select(entry =>
+            string.Join(' ', entry.Values.Select(pair => $"{pair.Key}={pair.Value}").Prepend(entry.Name))),
+    ];
 }

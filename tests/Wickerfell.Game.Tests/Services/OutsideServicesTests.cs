@@ -78,12 +78,14 @@ public sealed class OutsideServicesTests
         using var game = TestGame.Start(Saves.TutorialDone, new()
         {
             Platform = platform => File.WriteAllText(
-                platform.RemoteConfig.FilePath = Path.Combine(GameHost.Current.StorageFolder, "remote.json"), """{ "ForcedUpdate": true }"""),
+                platform.RemoteConfig.FilePath = Path.Combine(GameHost.Current.StorageFolder, "remote.json"),
+                """{ "ForcedUpdate": true }"""),
         });
 
         game.Run(0.5).Tap("ForcedUpdatePopup/Update").Run(0.5);
 
-        Assert.Equal(game.Platform.Device.StorePageUrl, Assert.Single(game.Platform.Journal.Read(LocalUrlOpener.Source)).Values["url"]);
+        Assert.Equal(game.Platform.Device.StorePageUrl,
+            Assert.Single(game.Platform.Journal.Read(LocalUrlOpener.Source)).Values["url"]);
         Assert.Equal(["Dimmer", "Update"], game.Reachable().Select(button => button.Node.Name));
     }
 

@@ -81,7 +81,8 @@ public sealed class LocalDeviceTests : IDisposable
         config.FetchAsync().Forget();
         Assert.Equal("", config.GetString("Flag"));
         config.ActivateAsync().Forget();
-        Assert.Equal(["true", "plain", """{"a":1}""", ""], new[] { "Flag", "Text", "Document", "Other" }.Select(config.GetString));
+        Assert.Equal(["true", "plain", """{"a":1}""", ""],
+            new[] { "Flag", "Text", "Document", "Other" }.Select(config.GetString));
     }
 
     public void Dispose() => _platform.Dispose();

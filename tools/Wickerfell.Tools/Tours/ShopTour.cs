@@ -13,7 +13,8 @@ public sealed class ShopTour : ITour
         using var game = TestGame.Start(save, new() { HasConsented = false });
         album.Add(game.Run(0.5), "ConsentBanner").Tap("ConsentBanner/Accept").ClosePopups();
 
-        album.Add(game.Tap("MainMenu/Upgrades").Tap("UpgradesTab").Tap("FoodProduction/Buy").Run(0.6), "MiniShop").Tap("MiniShop/Close");
+        album.Add(game.Tap("MainMenu/Upgrades").Tap("UpgradesTab").Tap("FoodProduction/Buy").Run(0.6), "MiniShop")
+            .Tap("MiniShop/Close");
         album.Add(game.OpenShop().Run(0.5), "Shop");
         album.Add(game.TapRow("ProfitOffer").Run(0.5), "StoreDialog").AnswerStore();
         album.Add(game.Run(3), "ShopWithActiveOffer");

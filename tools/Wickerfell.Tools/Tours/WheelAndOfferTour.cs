@@ -23,7 +23,8 @@ public sealed class WheelAndOfferTour : ITour
         album.Add(game.Run(2).OpenEvent<ClassicOfferEvent>(), ClassicOfferPopup.Key).ClosePopups();
 
         new OnePlusOneOfferPopupProvider(game.Get<IAudioService>()).Show(CancellationToken.None,
-            popup => new OnePlusOneOfferPopupPresenter(game.Event<ClassicOfferEvent>(), popup, game.Get<IIAPService>(), Race.Dog)).Forget();
+            popup => new OnePlusOneOfferPopupPresenter(game.Event<ClassicOfferEvent>(), popup, game.Get<IIAPService>(),
+                Race.Dog)).Forget();
         album.Add(game.Run(0.5), OnePlusOneOfferPopup.Key).ClosePopups();
 
         game.Get<IUserContainer>().TimelineStateHandler.OpenNewAge(isSkipActive: false, isNext: true);

@@ -12,7 +12,9 @@ using Wickerfell.Platform.LiveOps;
 
 namespace Wickerfell.Game.Monetization.Ads;
 
-/// <summary>Shows rewarded and interstitial adverts, and counts and reports them. Nothing loads until <see cref="Init"/>.</summary>
+/// <summary>
+/// Shows rewarded and interstitial adverts, and counts and reports them. Nothing loads until <see cref="Init"/>.
+/// </summary>
 public sealed class MediationAdsService(
     IMyLogger logger, IUserContainer userContainer, IConfigRepository config, IGameManager gameManager, IAdMediation mediation,
     IReachability reachability, MediationHelper helper)
@@ -139,7 +141,8 @@ public sealed class MediationAdsService(
     private void SetUpRewarded(IAdUnit unit)
     {
         _subscriptions.Add(h => unit.Loaded += h, h => unit.Loaded -= h, () => RewardedVideoLoaded?.Invoke());
-        _subscriptions.Add<AdError>(h => unit.DisplayFailed += h, h => unit.DisplayFailed -= h, _ => gameManager.SetPaused(false));
+        _subscriptions.Add<AdError>(
+            h => unit.DisplayFailed += h, h => unit.DisplayFailed -= h, _ => gameManager.SetPaused(false));
         _subscriptions.Add<AdInfo>(h => unit.Displayed += h, h => unit.Displayed -= h, OnRewardedDisplayed);
         _subscriptions.Add<AdInfo>(h => unit.Clicked += h, h => unit.Clicked -= h, OnRewardedClicked);
         _subscriptions.Add<AdInfo>(h => unit.RewardReceived += h, h => unit.RewardReceived -= h, OnRewardReceived);
@@ -198,5 +201,6 @@ public sealed class MediationAdsService(
         OnAdRevenueWPlacementEvent?.Invoke(info.AdUnitId, info, _placement);
     }
 
-    private void ReportStatus(AdInfo info, AdStatus status) => OnAdImpressionStatus?.Invoke(_placement, info, status, AdsReviewed);
+    private void ReportStatus(AdInfo info, AdStatus status) =>
+        OnAdImpressionStatus?.Invoke(_placement, info, status, AdsReviewed);
 }

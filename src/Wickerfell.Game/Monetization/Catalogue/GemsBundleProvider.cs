@@ -7,9 +7,12 @@ using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.Monetization.Catalogue;
 
-/// <summary>Builds the gems bundles that the store page offers this player now. A slot with anything missing is left out.</summary>
+/// <summary>
+/// Builds the gems bundles that the store page offers this player now. A slot with anything missing is left out.
+/// </summary>
 public sealed class GemsBundleProvider(
-    ILiveOpsSDKService liveOps, ShopIcons icons, IAPProvider iapProvider, IUserContainer userContainer, RewardItemResolver resolver)
+    ILiveOpsSDKService liveOps, ShopIcons icons, IAPProvider iapProvider, IUserContainer userContainer,
+    RewardItemResolver resolver)
 {
     private const int INFINITY_PURCHASES_TRIGGER = -1;
 

@@ -8,7 +8,8 @@ namespace Wickerfell.Game.Monetization.Catalogue;
 
 /// <summary>Builds the profit offers of the store page. One that has been bought stays listed, as active.</summary>
 public sealed class ProfitOfferProvider(
-    ILiveOpsSDKService liveOps, ShopIcons icons, IAPProvider iapProvider, RewardItemResolver resolver, PurchaseChecker purchaseChecker)
+    ILiveOpsSDKService liveOps, ShopIcons icons, IAPProvider iapProvider, RewardItemResolver resolver,
+    PurchaseChecker purchaseChecker)
 {
     public IEnumerable<ProfitOfferModel> GetProducts()
     {

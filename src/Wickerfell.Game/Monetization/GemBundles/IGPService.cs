@@ -101,7 +101,8 @@ public class IGPService : IIGPService, IDisposable
             CoinsBundles =
             [
                 .. _shopConfigRepository.GetCoinsBundleConfigs().Select(config =>
-                    new CoinsBundle(config, new(CurrencyType.Coins, config.GetQuantity(TimelineState.AgeId, foodLevel), ItemSource.None))),
+                    new CoinsBundle(
+                        config, new(CurrencyType.Coins, config.GetQuantity(TimelineState.AgeId, foodLevel), ItemSource.None))),
             ];
         }
     }

@@ -18,4 +18,5 @@ public interface IIGPService
 }
 
 /// <summary>A purchase made with in-game currency, as the analytics want it.</summary>
-public sealed record IGPDto(string PurchaseId, string PurchaseType, int PurchaseAmount, int PurchasePrice, string PurchaseCurrency);
+public sealed record IGPDto(
+    string PurchaseId, string PurchaseType, int PurchaseAmount, int PurchasePrice, string PurchaseCurrency);

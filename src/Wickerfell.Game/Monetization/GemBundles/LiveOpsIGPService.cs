@@ -15,8 +15,9 @@ namespace Wickerfell.Game.Monetization.GemBundles;
 
 /// <summary>Sells the pet feed of the live-operations store beside the coins bundles, and reports every sale.</summary>
 public sealed class LiveOpsIGPService(
-    IUserContainer userContainer, IConfigRepository config, IFeatureUnlockSystem featureUnlockSystem, IGameInitializer gameInitializer,
-    IMyLogger logger, ILiveOpsSDKService liveOps, ILiveOps liveOpsReports, ShopIconsContainer iconContainer, CurrencyBank bank)
+    IUserContainer userContainer, IConfigRepository config, IFeatureUnlockSystem featureUnlockSystem,
+    IGameInitializer gameInitializer, IMyLogger logger, ILiveOpsSDKService liveOps, ILiveOps liveOpsReports,
+    ShopIconsContainer iconContainer, CurrencyBank bank)
     : IGPService(userContainer, config, featureUnlockSystem, gameInitializer, bank, logger)
 {
     private const int LargeBundlePrice = 100;
@@ -48,7 +49,8 @@ public sealed class LiveOpsIGPService(
     {
         foreach (var slot in liveOps.GetGameStore()?.SlotsOf("SkillPetFeeds") ?? [])
         {
-            if (slot is { IsAvailable: true, StoreItem: SkillPetFeedPack pack } && _icons.GetMajorIcon(pack.MajorIconKey) is { } icon)
+            if (slot is { IsAvailable: true, StoreItem: SkillPetFeedPack pack }
+                && _icons.GetMajorIcon(pack.MajorIconKey) is { } icon)
             {
                 yield return new(pack, icon, _icons.For(CurrencyType.SkillsPetFeed));
             }

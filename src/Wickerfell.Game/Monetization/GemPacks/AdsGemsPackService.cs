@@ -19,8 +19,8 @@ public interface IAdsGemsPackService
 
 /// <summary>The gem packs that watching an advert claims.</summary>
 public sealed class AdsGemsPackService(
-    IUserContainer userContainer, IConfigRepository config, IMyLogger logger, IAdsService adsService, IGameInitializer gameInitializer,
-    TimeBasedRecoveryCalculator recoveryCalculator, CurrencyBank bank)
+    IUserContainer userContainer, IConfigRepository config, IMyLogger logger, IAdsService adsService,
+    IGameInitializer gameInitializer, TimeBasedRecoveryCalculator recoveryCalculator, CurrencyBank bank)
     : GemsPackService<AdsGemsPack>(gameInitializer, recoveryCalculator, logger), IAdsGemsPackService
 {
     private AdsGemsPackContainer Counters => userContainer.State.AdsGemsPackContainer;
@@ -46,8 +46,12 @@ public sealed class AdsGemsPackService(
     {
         foreach (var pack in Packs.Values.ExceptBy(Counters.AdsGemsPacks.Keys, pack => pack.Id).ToList())
         {
-            Counters.AddPack(pack.Id,
-                new() { Id = pack.Id, AdsGemPackCount = pack.Config.DailyGemsPackCount, LastAdsGemPackDay = Time.DeviceUtcNow });
+            Counters.AddPack(pack.Id, new()
+            {
+                Id = pack.Id,
+                AdsGemPackCount = pack.Config.DailyGemsPackCount,
+                LastAdsGemPackDay = Time.DeviceUtcNow,
+            });
         }
 
         Counters.AdsGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(Counters.RemovePack);
@@ -62,7 +66,8 @@ public sealed class AdsGemsPackService(
     protected override void Subscribe()
     {
         OnRewardVideoLoaded();
-        Subscriptions.Add(h => adsService.RewardedVideoLoaded += h, h => adsService.RewardedVideoLoaded -= h, OnRewardVideoLoaded);
+        Subscriptions.Add(
+            h => adsService.RewardedVideoLoaded += h, h => adsService.RewardedVideoLoaded -= h, OnRewardVideoLoaded);
         foreach (var counter in Counters.AdsGemsPacks.Values)
         {
             Subscriptions.Add<int, int>(

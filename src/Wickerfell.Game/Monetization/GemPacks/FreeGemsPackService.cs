@@ -39,8 +39,12 @@ public sealed class FreeGemsPackService(
     {
         foreach (var pack in Packs.Values.ExceptBy(Counters.FreeGemsPacks.Keys, pack => pack.Id).ToList())
         {
-            Counters.AddPack(pack.Id,
-                new() { Id = pack.Id, FreeGemPackCount = pack.Config.DailyGemsPackCount, LastFreeGemPackDay = Time.DeviceUtcNow });
+            Counters.AddPack(pack.Id, new()
+            {
+                Id = pack.Id,
+                FreeGemPackCount = pack.Config.DailyGemsPackCount,
+                LastFreeGemPackDay = Time.DeviceUtcNow,
+            });
         }
 
         Counters.FreeGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(Counters.RemovePack);

@@ -6,7 +6,9 @@ using Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
 namespace Wickerfell.Game.Monetization.GemPacks;
 
-/// <summary>Keeps one kind of recovering gem pack in step with its saved counters, with a countdown for each that is not full.</summary>
+/// <summary>
+/// Keeps one kind of recovering gem pack in step with its saved counters, with a countdown for each that is not full.
+/// </summary>
 public abstract class GemsPackService<TPack> : IDisposable where TPack : RecoveringGemsPack
 {
     private readonly Dictionary<int, TPack> _packs = [];

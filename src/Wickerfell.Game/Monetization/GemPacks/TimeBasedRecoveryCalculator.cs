@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.Monetization.GemPacks;
 
-/// <summary>The arithmetic of uses that come back one an interval, and all at once on a new UTC day. It reads the device's clock.</summary>
+/// <summary>
+/// The arithmetic of uses that come back one an interval, and all at once on a new UTC day. It reads the device's clock.
+/// </summary>
 public sealed class TimeBasedRecoveryCalculator
 {
     /// <summary>True when the pack is full, or will be with the recovered units.</summary>

@@ -59,7 +59,8 @@ public sealed class LiveOpsSDKService(
 
     public IReadOnlyList<string> GetAllProducts() => _cachedProducts;
 
-    public void TrackRevenue(LiveOpsAdKind kind, double revenue, string placement) => service.ReportAdRevenue(kind, revenue, placement);
+    public void TrackRevenue(LiveOpsAdKind kind, double revenue, string placement) =>
+        service.ReportAdRevenue(kind, revenue, placement);
 
     public void RefreshProducts(Action? refreshed) => service.RequestProducts(products =>
     {

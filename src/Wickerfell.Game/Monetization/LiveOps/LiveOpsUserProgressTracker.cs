@@ -16,7 +16,8 @@ public sealed class LiveOpsUserProgressTracker : IDisposable
     public LiveOpsUserProgressTracker(IUserContainer userContainer, IGameInitializer gameInitializer)
     {
         _userContainer = userContainer;
-        _subscriptions.Add(h => gameInitializer.OnMainInitialization += h, h => gameInitializer.OnMainInitialization -= h, Subscribe);
+        _subscriptions.Add(
+            h => gameInitializer.OnMainInitialization += h, h => gameInitializer.OnMainInitialization -= h, Subscribe);
     }
 
     private ITimelineStateReadonly TimelineState => _userContainer.State.TimelineState;

@@ -9,7 +9,8 @@ using Wickerfell.Platform.LiveOps.Schema;
 namespace Wickerfell.Game.Monetization.Processors;
 
 public sealed class GemsBundlePurchaseProcessor(
-    GemsBundleContainer container, LiveOpsPaymentTracker tracker, RewardProcessingService rewardProcessing, IUserContainer userContainer)
+    GemsBundleContainer container, LiveOpsPaymentTracker tracker, RewardProcessingService rewardProcessing,
+    IUserContainer userContainer)
     : PurchaseProcessor<GemsBundle>(tracker, userContainer)
 {
     protected override GemsBundle? Find(string productId) => container.Get(productId);

@@ -14,7 +14,8 @@ public abstract class PassPurchaseProcessor(LiveOpsPaymentTracker tracker, IUser
 
     protected abstract void OpenPremiumTrack();
 
-    protected override IAPBundleBase? Find(string productId) => Bundle is { Product: not null } && Bundle.Id == productId ? Bundle : null;
+    protected override IAPBundleBase? Find(string productId) =>
+        Bundle is { Product: not null } && Bundle.Id == productId ? Bundle : null;
 
     protected override StoreItem? Grant(IAPBundleBase bundle, string productId)
     {

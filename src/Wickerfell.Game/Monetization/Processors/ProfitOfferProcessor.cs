@@ -8,7 +8,9 @@ using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.Monetization.Processors;
 
-/// <summary>Grants each profit offer once: when it is bought, or when the store shows a receipt that the save does not know.</summary>
+/// <summary>
+/// Grants each profit offer once: when it is bought, or when the store shows a receipt that the save does not know.
+/// </summary>
 public sealed class ProfitOfferProcessor(
     ProfitOfferContainer container, LiveOpsPaymentTracker tracker, IUserContainer userContainer,
     RewardProcessingService rewardProcessing, IMyLogger logger, PurchaseChecker purchaseChecker)

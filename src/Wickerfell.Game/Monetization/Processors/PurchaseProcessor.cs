@@ -9,7 +9,8 @@ namespace Wickerfell.Game.Monetization.Processors;
 
 /// <summary>Turns the purchases of one kind of product into their effect in the game.</summary>
 /// <typeparam name="TGoods">What a product id stands for.</typeparam>
-public abstract class PurchaseProcessor<TGoods>(LiveOpsPaymentTracker tracker, IUserContainer userContainer) : IPurchaseProcessListener
+public abstract class PurchaseProcessor<TGoods>(LiveOpsPaymentTracker tracker, IUserContainer userContainer)
+    : IPurchaseProcessListener
     where TGoods : class
 {
     protected IPurchaseStateHandler Purchases => userContainer.PurchaseStateHandler;

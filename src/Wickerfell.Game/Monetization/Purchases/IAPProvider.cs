@@ -60,7 +60,8 @@ public sealed class IAPProvider(
     {
         if (notice.Product is not { Id.Length: > 0 } product)
         {
-            logger.LogError(notice.Product is null ? "Invalid purchase event or product." : "Product definition ID is null or empty.");
+            logger.LogError(
+                notice.Product is null ? "Invalid purchase event or product." : "Product definition ID is null or empty.");
             return PurchaseProcessingResult.Complete;
         }
 
@@ -83,8 +84,9 @@ public sealed class IAPProvider(
 
         try
         {
-            ProductDefinition[] catalogue =
-                [.. config.ShopConfigRepository.GetProductKeys().Select(key => new ProductDefinition(key.ProductKey, key.ProductType))];
+            var catalogue = config.ShopConfigRepository.GetProductKeys()
+                .Select(key => new ProductDefinition(key.ProductKey, key.ProductType))
+                .ToList();
             IsBuilderReady = true;
             store.Initialize(this, catalogue);
             logger.Log("The store is starting.", DebugStatus.Success);

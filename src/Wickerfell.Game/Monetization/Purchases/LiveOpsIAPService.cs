@@ -48,7 +48,8 @@ public sealed class LiveOpsIAPService : IIAPService, IDisposable
 
         var profitOffers =
             new ProfitOfferProcessor(ProfitOfferContainer, paymentTracker, userContainer, rewardProcessing, logger, checker);
-        RegisterPurchaseListener(new GemsBundlePurchaseProcessor(GemsBundleContainer, paymentTracker, rewardProcessing, userContainer));
+        RegisterPurchaseListener(
+            new GemsBundlePurchaseProcessor(GemsBundleContainer, paymentTracker, rewardProcessing, userContainer));
         RegisterPurchaseListener(profitOffers);
         RegisterRestoreListener(profitOffers);
 

@@ -14,7 +14,8 @@ public sealed class LiveOpsPaymentTracker(IMyLogger logger, ILiveOps liveOps)
     public void SendItemPurchased(StoreItem item, StoreProduct product)
     {
         logger.Log($"{Tag} Reporting {item.Name}");
-        var payment = new PaymentRecord(product.Receipt, product.Id, product.CurrencyCode, (float)product.Price, product.TransactionId);
+        var payment =
+            new PaymentRecord(product.Receipt, product.Id, product.CurrencyCode, (float)product.Price, product.TransactionId);
         liveOps.ReportPayment(item, payment, AndroidStoreCode, error =>
         {
             if (error is null)

@@ -7,7 +7,9 @@ using Wickerfell.Game.UI.Framework.Currencies;
 
 namespace Wickerfell.Game.Monetization.Purchases;
 
-/// <summary>Paid rewards that are being handed over one at a time. They wait in the save, so none is lost if the game ends.</summary>
+/// <summary>
+/// Paid rewards that are being handed over one at a time. They wait in the save, so none is lost if the game ends.
+/// </summary>
 public sealed class OwedRewards(
     IUserContainer userContainer, RewardItemResolver resolver, RewardProcessingService rewardProcessing, SaveGameMediator saves)
 {

@@ -38,7 +38,8 @@ public sealed class CardsRewardHandler(CardsScreenPresenter cardsScreenPresenter
 {
     public RewardHandler.RewardType Type => RewardHandler.RewardType.Cards;
 
-    public void Handle(uint count, string rewardType) => cardsScreenPresenter.ProductBought(new CardsBundle((int)count, [], ItemSource.BP));
+    public void Handle(uint count, string rewardType) =>
+        cardsScreenPresenter.ProductBought(new CardsBundle((int)count, [], ItemSource.BP));
 }
 
 public sealed class VedoDuzuRewardHandler(IUserContainer userContainer, IMyLogger logger) : IRewardHandler
@@ -47,7 +48,8 @@ public sealed class VedoDuzuRewardHandler(IUserContainer userContainer, IMyLogge
 
     public void Handle(uint count, string rewardType)
     {
-        if (userContainer.State.DungeonsSavegame.Dungeons.FirstOrDefault(saved => saved.DungeonType == DungeonType.VedoDuzu) is { } dungeon)
+        var dungeons = userContainer.State.DungeonsSavegame.Dungeons;
+        if (dungeons.FirstOrDefault(saved => saved.DungeonType == DungeonType.VedoDuzu) is { } dungeon)
         {
             dungeon.AddKey((int)count, ItemSource.BP);
         }

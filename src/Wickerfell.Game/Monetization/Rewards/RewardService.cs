@@ -18,7 +18,8 @@ public sealed class RewardService
         Register(new VedoDuzuRewardHandler(userContainer, logger));
     }
 
-    public void SetPresenters(CardsScreenPresenter cardsScreenPresenter) => Register(new CardsRewardHandler(cardsScreenPresenter));
+    public void SetPresenters(CardsScreenPresenter cardsScreenPresenter) =>
+        Register(new CardsRewardHandler(cardsScreenPresenter));
 
     public void Register(IRewardHandler handler) => _handlers[handler.Type] = handler;
 

@@ -11,7 +11,8 @@ public interface IBattleSpeedService;
 
 /// <summary>Drives the button that cycles through the battle speeds open to the player.</summary>
 public sealed class GameSpeedService(
-    IUserContainer userContainer, IConfigRepository config, IFeatureUnlockSystem featureUnlockSystem, IGameInitializer gameInitializer)
+    IUserContainer userContainer, IConfigRepository config, IFeatureUnlockSystem featureUnlockSystem,
+    IGameInitializer gameInitializer)
     : SpeedButtonService(userContainer, config, featureUnlockSystem, gameInitializer), IBattleSpeedService, IStartGameListener
 {
     public event Action<BattleSpeedBtnModel>? BattleSpeedBtnModelChanged;

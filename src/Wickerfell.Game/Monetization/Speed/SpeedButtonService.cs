@@ -40,8 +40,10 @@ public abstract class SpeedButtonService : IDisposable
     {
         var speed = BattleSpeed;
         Subscriptions.Add<Feature>(h => _features.FeatureUnlocked += h, h => _features.FeatureUnlocked -= h, OnFeatureUnlocked);
-        Subscriptions.Add<bool>(h => speed.IsNormalSpeedActiveChanged += h, h => speed.IsNormalSpeedActiveChanged -= h, OnNormalSpeedChanged);
-        Subscriptions.Add<int>(h => speed.PermanentSpeedChanged += h, h => speed.PermanentSpeedChanged -= h, OnPermanentSpeedChanged);
+        Subscriptions.Add<bool>(
+            h => speed.IsNormalSpeedActiveChanged += h, h => speed.IsNormalSpeedActiveChanged -= h, OnNormalSpeedChanged);
+        Subscriptions.Add<int>(
+            h => speed.PermanentSpeedChanged += h, h => speed.PermanentSpeedChanged -= h, OnPermanentSpeedChanged);
     }
 
     protected abstract void Publish();

@@ -32,5 +32,6 @@ public interface IAnalyticsEventSender
 
     void SendCurrencyAccrual(string currencyName, double amount, ItemSource source, AccrualType accrualType);
 
-    void SendVirtualCurrency(string purchaseId, string purchaseType, int purchaseAmount, int purchasePrice, string purchaseCurrency);
+    void SendVirtualCurrency(string purchaseId, string purchaseType, int purchaseAmount, int purchasePrice,
+        string purchaseCurrency);
 }

@@ -14,8 +14,9 @@ namespace Wickerfell.Game.Services.Consent;
 /// asks for consent when the connection returns.
 /// </summary>
 public sealed class ConsentService(
-    MediationAdsService mediationAdsService, AttributionAnalyticsService attributionAnalyticsService, ICoroutineRunner coroutineRunner,
-    IConsent consent, IReachability reachability, IAdMediation mediation, IGeneralAnalytics generalAnalytics)
+    MediationAdsService mediationAdsService, AttributionAnalyticsService attributionAnalyticsService,
+    ICoroutineRunner coroutineRunner, IConsent consent, IReachability reachability, IAdMediation mediation,
+    IGeneralAnalytics generalAnalytics)
     : IInitializable, IDisposable
 {
     private const string Tag = "[Consent]";

@@ -28,7 +28,8 @@ public sealed class AttributionAnalyticsService(
         _subscriptions.Dispose();
         var listener = new AttributionListener(settings, attribution);
         attribution.Initialize(new(settings.DevKey, settings.AppID, device.DeviceId, settings.IsDebug), listener);
-        _subscriptions.Add<DeepLink>(h => attribution.DeepLinkReceived += h, h => attribution.DeepLinkReceived -= h, listener.OnDeepLink);
+        _subscriptions.Add<DeepLink>(
+            h => attribution.DeepLinkReceived += h, h => attribution.DeepLinkReceived -= h, listener.OnDeepLink);
         attribution.ObserveStorePurchases(settings.IsSandbox);
         attribution.Start();
         attribution.StartAdRevenue(GameModeSettings.I.TestMode);
@@ -38,7 +39,8 @@ public sealed class AttributionAnalyticsService(
 
     public void SendAgeLevelCompleteEvent(int level, TimeSpan timeTaken) => SendEvolution("age", "Age", level, timeTaken);
 
-    public void SendTimeLineLevelCompleteEvent(int level, TimeSpan timeTaken) => SendEvolution("timeline", "Timeline", level, timeTaken);
+    public void SendTimeLineLevelCompleteEvent(int level, TimeSpan timeTaken) =>
+        SendEvolution("timeline", "Timeline", level, timeTaken);
 
     public void InitiatedCheckout(StoreProduct product) => SendLogged("af_initiated_checkout", new()
     {
@@ -65,7 +67,8 @@ public sealed class AttributionAnalyticsService(
     public void Dispose() => _subscriptions.Dispose();
 
     private void OnAdRevenuePaid(string adUnitId, AdInfo info) => attribution.LogAdRevenue(
-        info.NetworkName, mediation.PlatformName, info.Revenue, "USD", new() { { "ad_unit", info.AdUnitId }, { "ad_type", $"{info.Format}" } });
+        info.NetworkName, mediation.PlatformName, info.Revenue, "USD",
+        new() { { "ad_unit", info.AdUnitId }, { "ad_type", $"{info.Format}" } });
 
     private void SendEvolution(string key, string title, int level, TimeSpan timeTaken)
     {

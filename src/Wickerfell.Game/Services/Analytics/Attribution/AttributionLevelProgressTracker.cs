@@ -33,10 +33,12 @@ public sealed class AttributionLevelProgressTracker : IDisposable
     {
         (_userContainer, _logger, _preferences) = (userContainer, logger, preferences);
         _ages = new("Age", PP_SAVE_AGE_PROGRESS, AgesToTrack, attribution.SendAgeLevelCompleteEvent);
-        _timelines = new("Timeline Level", PP_SAVE_TIMELINE_PROGRESS, TimelinesToTrack, attribution.SendTimeLineLevelCompleteEvent);
+        _timelines =
+            new("Timeline Level", PP_SAVE_TIMELINE_PROGRESS, TimelinesToTrack, attribution.SendTimeLineLevelCompleteEvent);
 
         // There is no account to listen to until the player has been logged in.
-        _subscriptions.Add(h => gameInitializer.OnMainInitialization += h, h => gameInitializer.OnMainInitialization -= h, Subscribe);
+        _subscriptions.Add(
+            h => gameInitializer.OnMainInitialization += h, h => gameInitializer.OnMainInitialization -= h, Subscribe);
     }
 
     private ITimelineStateReadonly Timeline => _userContainer.State.TimelineState;
@@ -81,7 +83,8 @@ public sealed class AttributionLevelProgressTracker : IDisposable
         }
     }
 
-    private void Store(Track track, LevelProgressSaveData data) => _preferences.SetString(track.Key, JSONUtils.ConvertToString(data));
+    private void Store(Track track, LevelProgressSaveData data) =>
+        _preferences.SetString(track.Key, JSONUtils.ConvertToString(data));
 
     private sealed record Track(string Title, string Key, int[] Levels, Action<int, TimeSpan> Send);
 }

@@ -14,7 +14,9 @@ public interface IAnalyticsService
     void SendEvent(string eventName);
 }
 
-/// <summary>Starts the general back-end while the game loads, and reports the race, the first battle and paid adverts to it.</summary>
+/// <summary>
+/// Starts the general back-end while the game loads, and reports the race, the first battle and paid adverts to it.
+/// </summary>
 public sealed class GeneralAnalyticsService : IAnalyticsService, IDisposable
 {
     private const float TokenDelaySeconds = 0.5f;
@@ -37,7 +39,8 @@ public sealed class GeneralAnalyticsService : IAnalyticsService, IDisposable
         gameInitializer.RegisterAsyncInitialization(Init);
         _subscriptions.Add<string>(h => backEnd.TokenReceived += h, h => backEnd.TokenReceived -= h,
             _ => Log.Info("A messaging token was received."));
-        _subscriptions.Add<RemoteMessage>(h => backEnd.MessageReceived += h, h => backEnd.MessageReceived -= h, OnMessageReceived);
+        _subscriptions.Add<RemoteMessage>(
+            h => backEnd.MessageReceived += h, h => backEnd.MessageReceived -= h, OnMessageReceived);
     }
 
     public string UniqueID { get; private set; } = "";
@@ -73,7 +76,8 @@ public sealed class GeneralAnalyticsService : IAnalyticsService, IDisposable
             return;
         }
 
-        parameters.Aggregate(new AnalyticsEvent(eventName), (built, pair) => built.AddParameter(pair.Key, pair.Value)).Send(_backEnd);
+        parameters.Aggregate(new AnalyticsEvent(eventName), (built, pair) => built.AddParameter(pair.Key, pair.Value))
+            .Send(_backEnd);
     }
 
     public void Dispose()

@@ -43,7 +43,8 @@ public sealed class AnalyticsService : IInitializable, IDisposable, ILiveOpsList
         ProductAnalyticsObjectSettings settings, IUserContainer user, IAdsService adsService, IGameInitializer gameInitializer,
         IMyLogger logger, IIGPService igpService, IConfigRepository config, IIAPService iapService, CurrencyBank bank,
         IDungeonModelFactory dungeons, ISkillService skillService, IFeatureUnlockSystem features, IProductBuyer buyer,
-        ILiveOpsSDKService liveOpsService, IAnalyticsEventSender sender, IProductAnalytics backEnd, ILiveOps liveOps, IDeviceInfo device)
+        ILiveOpsSDKService liveOpsService, IAnalyticsEventSender sender, IProductAnalytics backEnd, ILiveOps liveOps,
+        IDeviceInfo device)
     {
         (_settings, _backEnd, _sender, _liveOps, _device, _logger) = (settings, backEnd, sender, liveOps, device, logger);
 
@@ -65,14 +66,16 @@ public sealed class AnalyticsService : IInitializable, IDisposable, ILiveOpsList
             new LocalWaveTraker(user, sender),
         ];
 
-        _subscriptions.Add(h => gameInitializer.OnMainInitialization += h, h => gameInitializer.OnMainInitialization -= h, Subscribe);
+        _subscriptions.Add(
+            h => gameInitializer.OnMainInitialization += h, h => gameInitializer.OnMainInitialization -= h, Subscribe);
         _subscriptions.Add(h => gameInitializer.OnPostInitialization += h, h => gameInitializer.OnPostInitialization -= h,
             dungeonsTracker.TrackModels);
     }
 
     public void Initialize()
     {
-        var key = _settings.Credentials.Where(entry => entry.Platform == StoreFamily.Android).Select(entry => entry.Key).FirstOrDefault();
+        var key = _settings.Credentials.Where(entry => entry.Platform == StoreFamily.Android).Select(entry => entry.Key)
+            .FirstOrDefault();
         _backEnd.Start(key, _device.AppVersion, _settings.LogLevel);
         _logger.Log("The product analytics have started.");
         if (GameModeSettings.I.IsCheatEnabled)

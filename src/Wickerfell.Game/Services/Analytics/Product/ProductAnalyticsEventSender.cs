@@ -46,7 +46,8 @@ public sealed class ProductAnalyticsEventSender(IMyLogger logger, IProductAnalyt
     public void SendCurrencyAccrual(string currencyName, double amount, ItemSource source, AccrualType accrualType) =>
         backEnd.CurrencyAccrual(currencyName, (int)amount, source.ToString(), accrualType);
 
-    public void SendVirtualCurrency(string purchaseId, string purchaseType, int purchaseAmount, int purchasePrice, string purchaseCurrency)
+    public void SendVirtualCurrency(
+        string purchaseId, string purchaseType, int purchaseAmount, int purchasePrice, string purchaseCurrency)
     {
         backEnd.VirtualCurrencyPayment(purchaseId, purchaseType, purchaseAmount, purchaseCurrency, purchasePrice);
         logger.Log("A virtual-currency payment was sent.");

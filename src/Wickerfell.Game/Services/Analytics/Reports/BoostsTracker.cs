@@ -8,8 +8,11 @@ using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
-/// <summary>Mirrors the total boosts on the user card, and once a day reports the player's power against the difficulty.</summary>
-public sealed class BoostsTracker(IAnalyticsEventSender sender, BoostContainer boosts, IUserContainer user, IConfigRepository config)
+/// <summary>
+/// Mirrors the total boosts on the user card, and once a day reports the player's power against the difficulty.
+/// </summary>
+public sealed class BoostsTracker(
+    IAnalyticsEventSender sender, BoostContainer boosts, IUserContainer user, IConfigRepository config)
     : Tracker(user, sender), IInitializable, IGameScreenListener<IMenuScreen>
 {
     private const float SmallestReportedChange = 0.01f;

@@ -9,18 +9,22 @@ using Wickerfell.Platform.Analytics;
 
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
-/// <summary>Keeps the player's activity of the last four weeks in the live-operations profile, and reports it once a day.</summary>
+/// <summary>
+/// Keeps the player's activity of the last four weeks in the live-operations profile, and reports it once a day.
+/// </summary>
 public sealed class EngagementTracker : Tracker
 {
     private readonly ILiveOpsSDKService _liveOps;
     private readonly IMyLogger _logger;
 
     public EngagementTracker(
-        IUserContainer user, IGameInitializer gameInitializer, ILiveOpsSDKService liveOps, IMyLogger logger, IAnalyticsEventSender sender)
+        IUserContainer user, IGameInitializer gameInitializer, ILiveOpsSDKService liveOps, IMyLogger logger,
+        IAnalyticsEventSender sender)
         : base(user, sender)
     {
         (_liveOps, _logger) = (liveOps, logger);
-        Subscriptions.Add(h => gameInitializer.OnPreInitialization += h, h => gameInitializer.OnPreInitialization -= h, Initialize);
+        Subscriptions.Add(
+            h => gameInitializer.OnPreInitialization += h, h => gameInitializer.OnPreInitialization -= h, Initialize);
     }
 
     public override void Initialize()

@@ -42,7 +42,8 @@ public sealed class ABTestTracker(ILiveOpsSDKService liveOps, IAnalyticsEventSen
 
     private void CheckAndFinishEndedABTests(IReadOnlyList<AbTest> tests)
     {
-        foreach (var ended in State.ABTestSaveGame.StartedTests.ExceptBy(tests.Select(test => test.RecordId), test => test.ID).ToList())
+        var listed = tests.Select(test => test.RecordId);
+        foreach (var ended in State.ABTestSaveGame.StartedTests.ExceptBy(listed, test => test.ID).ToList())
         {
             SendTest(FinishedEvent, ended.AbTestName, ended.VariantName, "true");
             logger.Log($"AB Test Ended: {ended.AbTestName} - {ended.VariantName}");

@@ -26,7 +26,8 @@ public sealed class DungeonsTracker(
     {
         foreach (var model in dungeons.GetModels())
         {
-            Subscriptions.Add<DungeonType, int, int, int>(h => model.LevelUpWithInfo += h, h => model.LevelUpWithInfo -= h, OnLevelUp);
+            Subscriptions.Add<DungeonType, int, int, int>(
+                h => model.LevelUpWithInfo += h, h => model.LevelUpWithInfo -= h, OnLevelUp);
         }
     }
 
@@ -51,7 +52,8 @@ public sealed class DungeonsTracker(
 
         Send("dungeon_opened", [], Standing.Timeline, Standing.Level);
         Send("dungeon_timeline2_opened",
-            new AnalyticsParameters().With(Timeline, Standing.Timeline, Standing.Level).Add("IsOpened", features.IsDungeonsUnlocked));
+            new AnalyticsParameters().With(Timeline, Standing.Timeline, Standing.Level)
+                .Add("IsOpened", features.IsDungeonsUnlocked));
     }
 
     private void OnKeyAdded(int amount, DungeonType type, ItemSource source)

@@ -4,7 +4,8 @@ using Wickerfell.Game.State;
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports, once a run, the versions of the game data that it runs on.</summary>
-public sealed class FBConfigTracker(IUserContainer user, IAnalyticsEventSender sender, IConfigRepository config) : Tracker(user, sender)
+public sealed class FBConfigTracker(IUserContainer user, IAnalyticsEventSender sender, IConfigRepository config)
+    : Tracker(user, sender)
 {
     public override void Initialize()
     {

@@ -5,7 +5,8 @@ namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 public sealed class LevelTracker(IUserContainer user, IMyLogger logger, IAnalyticsEventSender sender) : Tracker(user, sender)
 {
-    public override void Initialize() => Subscriptions.Add<int>(h => Timeline.LevelUp += h, h => Timeline.LevelUp -= h, TrackLevel);
+    public override void Initialize() =>
+        Subscriptions.Add<int>(h => Timeline.LevelUp += h, h => Timeline.LevelUp -= h, TrackLevel);
 
     private void TrackLevel(int level)
     {

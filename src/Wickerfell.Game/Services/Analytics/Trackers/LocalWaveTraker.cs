@@ -11,5 +11,6 @@ public sealed class LocalWaveTraker(IUserContainer user, IAnalyticsEventSender s
     public void TrackWaveEvent(int wave) => Timeline.TrackWave(wave);
 
     private void OnTrackWaveEvent(int wave) =>
-        Send("wave_started", new() { { "WaveID", wave } }, Standing.BattleNumber, Standing.Age, Standing.Timeline, Standing.Level);
+        Send("wave_started", new() { { "WaveID", wave } }, Standing.BattleNumber, Standing.Age, Standing.Timeline,
+            Standing.Level);
 }

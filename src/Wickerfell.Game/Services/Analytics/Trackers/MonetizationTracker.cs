@@ -25,9 +25,11 @@ public sealed class MonetizationTracker(
     {
         Subscriptions.Add<string, AdInfo, Placement>(
             h => ads.OnAdRevenueWPlacementEvent += h, h => ads.OnAdRevenueWPlacementEvent -= h, OnAdImpression);
-        Subscriptions.Add<int>(h => ads.OnCountAds += h, h => ads.OnCountAds -= h, count => Sender.SetUserData("viewed_ads", $"{count}"));
+        Subscriptions.Add<int>(
+            h => ads.OnCountAds += h, h => ads.OnCountAds -= h, count => Sender.SetUserData("viewed_ads", $"{count}"));
         Subscriptions.Add<StoreProduct>(h => iapService.Purchased += h, h => iapService.Purchased -= h, OnPurchased);
-        Subscriptions.Add<Placement, AdInfo, int, double>(h => ads.OnAdImpressionCustom += h, h => ads.OnAdImpressionCustom -= h, OnAdWatched);
+        Subscriptions.Add<Placement, AdInfo, int, double>(
+            h => ads.OnAdImpressionCustom += h, h => ads.OnAdImpressionCustom -= h, OnAdWatched);
 
         foreach (var pack in State.AdsGemsPackContainer.AdsGemsPacks.Values)
         {

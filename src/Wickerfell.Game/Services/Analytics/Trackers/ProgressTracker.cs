@@ -20,7 +20,8 @@ public sealed class ProgressTracker(IUserContainer user, IDifficultyConfigReposi
         Subscriptions.Add(h => timeline.NextAgeOpened += h, h => timeline.NextAgeOpened -= h, OnAgeOpened);
         Subscriptions.Add<UnitType>(h => timeline.OpenedUnit += h, h => timeline.OpenedUnit -= h, OnUnitOpened);
         Subscriptions.Add(h => race.Changed += h, h => race.Changed -= h, OnRaceChanged);
-        Subscriptions.Add(h => battles.CompletedBattlesCountChanged += h, h => battles.CompletedBattlesCountChanged -= h, OnBattleEnded);
+        Subscriptions.Add(
+            h => battles.CompletedBattlesCountChanged += h, h => battles.CompletedBattlesCountChanged -= h, OnBattleEnded);
         Subscriptions.Add(h => tasks.TaskCompletedChanged += h, h => tasks.TaskCompletedChanged -= h, OnDailyTaskCompleted);
     }
 
@@ -78,6 +79,7 @@ public sealed class ProgressTracker(IUserContainer user, IDifficultyConfigReposi
     private void OnDailyTaskCompleted()
     {
         var completed = State.DailyTasksState.CompletedTasks;
-        Send("daily_task_completed", new() { { "Task №", completed.Count }, { "Task Id", $"{completed.LastOrDefault()}" } }, Position);
+        Send("daily_task_completed", new() { { "Task №", completed.Count }, { "Task Id", $"{completed.LastOrDefault()}" } },
+            Position);
     }
 }

@@ -6,7 +6,8 @@ using Wickerfell.Game.State.Settings;
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
 /// <summary>Reports the switch for skipping battles, and mirrors it in the live-operations profile.</summary>
-public sealed class SettingsTracker(IUserContainer user, IAnalyticsEventSender sender, IMyLogger logger, ILiveOpsSDKService liveOps)
+public sealed class SettingsTracker(
+    IUserContainer user, IAnalyticsEventSender sender, IMyLogger logger, ILiveOpsSDKService liveOps)
     : Tracker(user, sender)
 {
     private SettingsSaveGame Settings => State.SettingsSaveGame;

@@ -15,7 +15,8 @@ public sealed class SkillsTracker(
     IMyLogger logger, IAnalyticsEventSender sender, IProductBuyer buyer)
     : Tracker(user, sender)
 {
-    private static readonly Standing[] PurchasePosition = [Standing.Timeline, Standing.Level, Standing.Age, Standing.BattleNumber];
+    private static readonly Standing[] PurchasePosition =
+        [Standing.Timeline, Standing.Level, Standing.Age, Standing.BattleNumber];
     private static readonly Standing[] UsePosition = [Standing.BattleNumber, Standing.Level, Standing.Age, Standing.Timeline];
 
     private readonly HashSet<ActiveSkill> _skills = [];
@@ -23,7 +24,8 @@ public sealed class SkillsTracker(
     public override void Initialize()
     {
         Subscriptions.Add(h => Timeline.NextTimelineOpened += h, h => Timeline.NextTimelineOpened -= h, OnNextTimelineOpened);
-        Subscriptions.Add<IReadOnlyList<SkillModel>>(h => skillService.SkillsAdded += h, h => skillService.SkillsAdded -= h, OnSkillAdded);
+        Subscriptions.Add<IReadOnlyList<SkillModel>>(
+            h => skillService.SkillsAdded += h, h => skillService.SkillsAdded -= h, OnSkillAdded);
         Subscriptions.Add<Feature>(h => features.FeatureUnlocked += h, h => features.FeatureUnlocked -= h, OnFeatureUnlocked);
         Subscriptions.Add<IProduct>(h => buyer.ProductBought += h, h => buyer.ProductBought -= h, OnProductBought);
         ListenToNewSkills();
@@ -33,7 +35,8 @@ public sealed class SkillsTracker(
     {
         foreach (var skill in State.SkillCollectionState.ActiveSkills.Where(_skills.Add))
         {
-            Subscriptions.Add<ActiveSkill>(h => skill.SkillEquippedChanged += h, h => skill.SkillEquippedChanged -= h, OnSkillEquippedChanged);
+            Subscriptions.Add<ActiveSkill>(
+                h => skill.SkillEquippedChanged += h, h => skill.SkillEquippedChanged -= h, OnSkillEquippedChanged);
             Subscriptions.Add<ActiveSkill>(h => skill.OnAscensionLevelUp += h, h => skill.OnAscensionLevelUp -= h, OnSkillAscend);
         }
     }

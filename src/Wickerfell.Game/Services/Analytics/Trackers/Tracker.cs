@@ -5,7 +5,9 @@ using Wickerfell.Platform.Analytics;
 
 namespace Wickerfell.Game.Services.Analytics.Trackers;
 
-/// <summary>Turns what happens in one area of the game into reports. Names, keys and their order are the back-end's contract.</summary>
+/// <summary>
+/// Turns what happens in one area of the game into reports. Names, keys and their order are the back-end's contract.
+/// </summary>
 public abstract class Tracker(IUserContainer user, IAnalyticsEventSender sender) : IDisposable
 {
     protected Subscriptions Subscriptions { get; } = new();

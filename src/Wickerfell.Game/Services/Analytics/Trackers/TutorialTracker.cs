@@ -7,6 +7,7 @@ public sealed class TutorialTracker(IUserContainer user, IAnalyticsEventSender s
     public override void Initialize()
     {
         var tutorial = State.TutorialState;
-        Subscriptions.Add<int>(h => tutorial.StepsCompletedChanged += h, h => tutorial.StepsCompletedChanged -= h, Sender.Tutorial);
+        Subscriptions.Add<int>(
+            h => tutorial.StepsCompletedChanged += h, h => tutorial.StepsCompletedChanged -= h, Sender.Tutorial);
     }
 }

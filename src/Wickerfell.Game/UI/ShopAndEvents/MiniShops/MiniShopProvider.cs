@@ -20,7 +20,8 @@ public interface IMiniShopProvider
 
 /// <summary>Loads the mini shop for each showing, and shuts it when the player is sent on to the Shop tab.</summary>
 public sealed class MiniShopProvider(
-    IAudioService audioService, IUIFactory uiFactory, IMiniShopPresenter presenter, IFeatureUnlockSystem features, CurrencyBank bank)
+    IAudioService audioService, IUIFactory uiFactory, IMiniShopPresenter presenter, IFeatureUnlockSystem features,
+    CurrencyBank bank)
     : ScreenProvider<MiniShop>("MiniShop"), IMiniShopProvider, IInitializable, IDisposable
 {
     public bool IsUnlocked => features.IsFeatureUnlocked(Feature.GemsShopping);

@@ -16,4 +16,5 @@ public sealed class ClassicOfferItem : Component
     public void SetAmount(string amount) => _amount.Text = amount;
 }
 
-public sealed class ClassicOfferListView() : ListView<ClassicOfferItem>(Theme.Row().Spaced(16).Node, () => new(new Node("Reward")));
+public sealed class ClassicOfferListView()
+    : ListView<ClassicOfferItem>(Theme.Row().Spaced(16).Node, () => new(new Node("Reward")));

@@ -23,7 +23,8 @@ public sealed class ClassicOfferPopup : ClassicOfferViewBase
     public void SetAvalivableText(string text) => _avalivableLaybel.Text = text;
 }
 
-public sealed class ClassicOfferPopupProvider(IAudioService audioService) : EventPopupProvider<ClassicOfferPopup>(ClassicOfferPopup.Key)
+public sealed class ClassicOfferPopupProvider(IAudioService audioService)
+    : EventPopupProvider<ClassicOfferPopup>(ClassicOfferPopup.Key)
 {
     protected override void Construct(ClassicOfferPopup popup) => popup.Construct(audioService);
 }

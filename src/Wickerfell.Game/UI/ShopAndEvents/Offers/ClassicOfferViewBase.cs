@@ -25,7 +25,8 @@ public abstract class ClassicOfferViewBase : EventPopupView
                 Theme.Icon("shop/feed-1", 190).At(210, 44).Rotated(-14),
                 Theme.Picture("reveal/hamper").Scaled(0.76f).At(130, -84),
                 Flourish.Glitter(700, 340, 5),
-                Theme.Icon("shopfront/burst", 210).With(_discountLaybel).Over(Anchor.BottomRight, -66, 84).Rotated(-10)).Tall(430).FillWidth(),
+                Theme.Icon("shopfront/burst", 210).With(_discountLaybel).Over(Anchor.BottomRight, -66, 84)
+                    .Rotated(-10)).Tall(430).FillWidth(),
             Goods,
             Facts.With(_timer.Named("Timer")),
             _purchaseButton.Sized(480, 140));

@@ -5,7 +5,9 @@ using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Offers;
 
-/// <summary>Fills an offer's popup and starts its purchase. It lets go of the event as soon as the popup starts to close.</summary>
+/// <summary>
+/// Fills an offer's popup and starts its purchase. It lets go of the event as soon as the popup starts to close.
+/// </summary>
 public abstract class OfferPopupPresenter
 {
     protected OfferPopupPresenter(

@@ -25,7 +25,8 @@ public sealed class CoinsBundlePresenter(
         View.SetMinorIcon(icons.For(CurrencyType.Coins));
         SellForGems(bundle, bank, icons.For(CurrencyType.Gems), () => igpService.StartPurchase(bundle));
         Subscriptions.Add<CurrencyData>(h => bundle.QuantityChanged += h, h => bundle.QuantityChanged -= h, ShowQuantity);
-        Subscriptions.Add(h => Button.InactiveClicked += h, h => Button.InactiveClicked -= h, GlobalEvents.RaiseOnInsufficientFunds);
+        Subscriptions.Add(
+            h => Button.InactiveClicked += h, h => Button.InactiveClicked -= h, GlobalEvents.RaiseOnInsufficientFunds);
     }
 
     private void ShowQuantity(CurrencyData quantity) => View.SetQuantity(quantity.Amount.ToCompactFormat());

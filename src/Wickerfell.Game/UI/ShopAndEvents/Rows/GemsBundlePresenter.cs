@@ -6,7 +6,8 @@ using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
-public sealed class GemsBundlePresenter(GemsBundle bundle, GemsBundleView view, IAudioService audioService, IIAPService iapService)
+public sealed class GemsBundlePresenter(
+    GemsBundle bundle, GemsBundleView view, IAudioService audioService, IIAPService iapService)
     : ProductPresenter<GemsBundleView>(view, audioService)
 {
     public override void Initialize()

@@ -9,7 +9,9 @@ using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
-/// <summary>What the rows of the free and the advert gem packs share: the uses left, and the timer while there are none.</summary>
+/// <summary>
+/// What the rows of the free and the advert gem packs share: the uses left, and the timer while there are none.
+/// </summary>
 public abstract class GemsPackPresenter<TPack, TView>(
     TPack pack, TView view, ShopIconsContainer iconContainer, IConfigRepository config, IAudioService audioService)
     : ProductPresenter<TView>(view, audioService)

@@ -18,7 +18,8 @@ public interface IProductPresenter : IDisposable
     void Initialize();
 }
 
-public abstract class ProductPresenter<TView>(TView view, IAudioService audioService) : IProductPresenter where TView : ProductRowView
+public abstract class ProductPresenter<TView>(TView view, IAudioService audioService)
+    : IProductPresenter where TView : ProductRowView
 {
     ShopItemView IProductPresenter.View => view;
 
@@ -32,7 +33,8 @@ public abstract class ProductPresenter<TView>(TView view, IAudioService audioSer
 
     public void Dispose() => Subscriptions.Dispose();
 
-    protected void OnClick(Action purchase) => Subscriptions.Add(h => Button.ButtonClicked += h, h => Button.ButtonClicked -= h, () =>
+    protected void OnClick(Action purchase) =>
+        Subscriptions.Add(h => Button.ButtonClicked += h, h => Button.ButtonClicked -= h, () =>
     {
         purchase();
         audioService.PlayButtonSound();

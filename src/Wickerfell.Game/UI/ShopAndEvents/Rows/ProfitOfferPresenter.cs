@@ -6,7 +6,8 @@ using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
-public sealed class ProfitOfferPresenter(ProfitOfferModel offer, ProfitOfferView view, IAudioService audioService, IIAPService iapService)
+public sealed class ProfitOfferPresenter(
+    ProfitOfferModel offer, ProfitOfferView view, IAudioService audioService, IIAPService iapService)
     : ProductPresenter<ProfitOfferView>(view, audioService)
 {
     public override void Initialize()

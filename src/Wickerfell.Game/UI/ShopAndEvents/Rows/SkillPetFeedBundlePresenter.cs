@@ -18,7 +18,8 @@ public sealed class SkillPetFeedBundlePresenter(
         View.SetMajorIcon(bundle.MajorIcon);
         View.SetMinorIcon(bundle.MinorIcon);
         View.SetQuantity(bundle.Quantity.Amount.ToCompactFormat());
-        SellForGems(bundle, bank, config.IconConfigRepository.GetCurrencyIconFor(CurrencyType.Gems), () => igpService.StartPurchase(bundle));
+        SellForGems(bundle, bank, config.IconConfigRepository.GetCurrencyIconFor(CurrencyType.Gems),
+            () => igpService.StartPurchase(bundle));
     }
 
     public sealed class Factory : Factory<SkillPetFeedBundle, CoinsBundleView, SkillPetFeedBundlePresenter>;

@@ -7,7 +7,8 @@ using Wickerfell.Game.UI.ShopAndEvents.RowViews;
 namespace Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 /// <summary>Shows a speed offer; nothing sells it yet.</summary>
-public sealed class SpeedOfferPresenter(SpeedOffer offer, SpeedOfferView view, IAssetProvider assetProvider, IAudioService audioService)
+public sealed class SpeedOfferPresenter(
+    SpeedOffer offer, SpeedOfferView view, IAssetProvider assetProvider, IAudioService audioService)
     : ProductPresenter<SpeedOfferView>(view, audioService)
 {
     public override void Initialize() => FillAsync().Forget();

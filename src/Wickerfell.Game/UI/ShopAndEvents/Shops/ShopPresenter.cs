@@ -24,8 +24,11 @@ public interface IShopPresenter
     void OnShopActiveChanged(bool isActive);
 }
 
-/// <summary>Fills the Shop tab each time it opens, and asks for the player's attention until its first opening in a run.</summary>
-public sealed class ShopPresenter : ScreenEvents<IShopScreen>, IShopPresenter, IShopScreen, IGameScreenListener<IMenuScreen>, IDisposable
+/// <summary>
+/// Fills the Shop tab each time it opens, and asks for the player's attention until its first opening in a run.
+/// </summary>
+public sealed class ShopPresenter
+    : ScreenEvents<IShopScreen>, IShopPresenter, IShopScreen, IGameScreenListener<IMenuScreen>, IDisposable
 {
     private const int REQUEST_ATTENTION_LIMIT = 1;
 
@@ -42,10 +45,12 @@ public sealed class ShopPresenter : ScreenEvents<IShopScreen>, IShopPresenter, I
     public ShopPresenter(
         IIGPService igpService, IIAPService iapService, IGameInitializer gameInitializer, IAdsGemsPackService adsPacks,
         IFreeGemsPackService freePacks, IMyLogger logger, IUINotifier notifier, CurrencyBank bank,
-        ProfitOfferPresenter.Factory profitRows, CoinsBundlePresenter.Factory coinsRows, SkillPetFeedBundlePresenter.Factory feedRows,
-        GemsBundlePresenter.Factory gemsRows, AdsGemsPackPresenter.Factory adsRows, FreeGemsPackPresenter.Factory freeRows)
+        ProfitOfferPresenter.Factory profitRows, CoinsBundlePresenter.Factory coinsRows,
+        SkillPetFeedBundlePresenter.Factory feedRows, GemsBundlePresenter.Factory gemsRows, AdsGemsPackPresenter.Factory adsRows,
+        FreeGemsPackPresenter.Factory freeRows)
     {
-        (_igpService, _iapService, _adsPacks, _freePacks, _bank, _logger) = (igpService, iapService, adsPacks, freePacks, bank, logger);
+        (_igpService, _iapService, _adsPacks, _freePacks, _bank, _logger) =
+            (igpService, iapService, adsPacks, freePacks, bank, logger);
         _managers =
         [
             new ShopItemManager<ProfitOfferModel, ProfitOfferView>(

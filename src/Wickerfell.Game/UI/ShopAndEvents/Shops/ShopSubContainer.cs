@@ -41,7 +41,8 @@ public sealed class ShopSubContainer : Component
     {
         while ((_shopItems.Count + _plugs.Count) % FIXED_COLUMNS_COUNT != 0)
         {
-            _plugs.Add(uiFactory.GetShopItemPlug(Rows).On(Plates.Dark).With(Theme.Icon("icons/paw", 130).Tinted(Palette.Silhouette)));
+            _plugs.Add(
+                uiFactory.GetShopItemPlug(Rows).On(Plates.Dark).With(Theme.Icon("icons/paw", 130).Tinted(Palette.Silhouette)));
         }
     }
 

@@ -83,7 +83,8 @@ public sealed class FortuneWheelPopup : EventPopupView
     public void SetTime(TimeSpan untilNext) =>
         _timeToNextAdSpinLaybel.Text = $"+1 in <color=#11E502>{((float)untilNext.TotalSeconds).ToCountdown()}</color>";
 
-    public void SetStateExitButtons(bool isInteractable) => Array.ForEach(_cancelButtons, button => button.Interactable = isInteractable);
+    public void SetStateExitButtons(bool isInteractable) =>
+        Array.ForEach(_cancelButtons, button => button.Interactable = isInteractable);
 
     /// <summary>Turns clockwise from wherever the wheel rests. Ends early if the popup is destroyed.</summary>
     public async Task RotateWheelAsync(float finalAngle, float duration)

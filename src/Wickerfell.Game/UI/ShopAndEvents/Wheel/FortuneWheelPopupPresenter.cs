@@ -45,7 +45,9 @@ public sealed class FortuneWheelPopupPresenter
 
     public bool CanTurnWheel { get; private set; } = true;
 
-    /// <summary>The slot that a roll between 0 and 1 falls on, by weight. A roll past them all goes to the last likeliest.</summary>
+    /// <summary>
+    /// The slot that a roll between 0 and 1 falls on, by weight. A roll past them all goes to the last likeliest.
+    /// </summary>
     public static FortuneSlotReward Draw(IReadOnlyList<FortuneSlotReward> slots, float roll)
     {
         var (total, reached) = ((float)slots.Sum(slot => slot.DropChance), 0f);
