@@ -53,6 +53,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Of_a_burst_of_saves_the_last_is_kept_as_it_was_at_its_call()
     {
+        // The test runner would otherwise wait for these tasks, which end on frames that never come.
+        _host.Host.MakeCurrent();
         var state = UserAccountState.GetInitial();
         for (state.Id = 1; state.Id <= 200; state.Id++)
         {
