@@ -1,6 +1,7 @@
 using Wickerfell.Game.Battle.Bases;
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 using Wickerfell.Game.Config.Providers;

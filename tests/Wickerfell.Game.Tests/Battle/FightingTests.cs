@@ -116,7 +116,7 @@ public sealed class FightingTests : IDisposable
         var blot = _game.FindAll<UnitBlot>().Single();
         _game.Run(10);
         Assert.Equal(UnitBlot.StartAlpha / 2, blot.Node.FindAll<SpriteView>().Single().Alpha, 0.005);
-        Assert.False(_game.Run(10.1).FindAll<UnitBlot>().Contains(blot));
+        Assert.DoesNotContain(blot, _game.Run(10.1).FindAll<UnitBlot>());
     }
 
     [Fact]

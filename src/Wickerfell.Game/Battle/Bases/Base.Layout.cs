@@ -39,7 +39,7 @@ public sealed partial class Base
 
         _bodyCollider = new Collider(node, BodyShape);
         var bar = new HealthBar(new Node("HealthBar"), HealthBarSize, showsNumber: true);
-        Health = new Health(node.Add(bar.At(0.47f, FootY + Height + 0.16f)), _bodyCollider);
+        Health = new Health(node.Add(bar.At(0.47f, FootY + Height + 0.04f)), _bodyCollider);
         _damageFlash = new DamageFlashEffect(Health, _picture, strength: 0.4f);
     }
 
