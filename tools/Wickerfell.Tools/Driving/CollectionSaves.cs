@@ -6,7 +6,8 @@ namespace Wickerfell.Tools.Driving;
 /// <summary>Additions to the accounts of <see cref="Saves"/> that the collection screens need.</summary>
 public static class CollectionSaves
 {
-    public static Action<UserAccountState> Skill(int id, int level = 1, int copies = 0, int stars = 0, int slot = ActiveSkill.NoSlot) =>
+    public static Action<UserAccountState> Skill(
+        int id, int level = 1, int copies = 0, int stars = 0, int slot = ActiveSkill.NoSlot) =>
         state => state.SkillCollectionState.ActiveSkills.Add(new ActiveSkill
         {
             Id = id,

@@ -34,6 +34,10 @@ public sealed record TutorialStepData(int Step, Node TutorialObjectRectTransform
     public float CalculateRequiredRotation() => IsUnderneath ? 180 : 0;
 
     /// <summary>The element's centre as seen from <paramref name="parent"/>.</summary>
-    public Vector2 CalculateRequiredPointerPosition(Node parent) =>
-        TutorialObjectRectTransform.IsDestroyed ? Vector2.Zero : parent.ToLocal(TutorialObjectRectTransform.WorldRect.Center);
+    public Vector2 CalculateRequiredPointerPosition(Node parent)
+    {
+        // A screen may ask for its pointer in the very frame in which it was loaded.
+        TutorialObjectRectTransform.ForceLayout();
+        return TutorialObjectRectTransform.IsDestroyed ? default : parent.ToLocal(TutorialObjectRectTransform.WorldRect.Center);
+    }
 }

@@ -2,7 +2,9 @@ using Wickerfell.Platform.Adverts;
 
 namespace Wickerfell.Game.Services.Overlays;
 
-/// <summary>The advert for a tin of fish that does not exist. It can be closed at any time, but pays only when seen out.</summary>
+/// <summary>
+/// The advert for a tin of fish that does not exist. It can be closed at any time, but pays only when seen out.
+/// </summary>
 public sealed class HouseAdvert : Component
 {
     private readonly TaskCompletionSource<bool> _closed = new();

@@ -5,7 +5,9 @@ using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.UI.Collection;
 
-/// <summary>What a card's and a skill's popup share: its boosts, an upgrade button, and the flash of what an upgrade gained.</summary>
+/// <summary>
+/// What a card's and a skill's popup share: its boosts, an upgrade button, and the flash of what an upgrade gained.
+/// </summary>
 public abstract class DetailsPopup : PopupView
 {
     private readonly BoostInfoAnimationListView _gains = new(Theme.Column().Spaced(8).Node);

@@ -51,7 +51,8 @@ public static class Flourish
     public static T Bobbing<T>(this T element, float height, float seconds) where T : IElement
     {
         var rest = element.Node.Position;
-        return element.Moving(time => element.Node.Position = rest + new Vector2(0, height * (float)double.SinPi(2 * time / seconds)));
+        return element.Moving(
+            time => element.Node.Position = rest + new Vector2(0, height * (float)double.SinPi(2 * time / seconds)));
     }
 
     /// <summary>Swells at once and springs back.</summary>

@@ -1,5 +1,6 @@
 using Wickerfell.Game.BattleExtensions.Boosts;
 using Wickerfell.Game.BattleExtensions.Summoning;
+using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.Config.Cards;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.State.Currencies;
@@ -18,7 +19,7 @@ public sealed class CardsScreenTests
         using var game = TestGame.Start(Saves.TutorialDone);
         game.Tap("MainMenu/Cards").DoubleTap("CardsScreen/x10").Run(2);
         Assert.False(game.Shows("Continue"));
-        Assert.InRange(game.FindAll(CardAppearancePopup.Key).Single().FindAll<CardView>().Count(view => game.Shown().Contains(view.Node)), 1, 9);
+        Assert.InRange(game.FindAll("CardFace").Count(), 1, 9);
 
         game.Run(4).Tap("Continue");
 
@@ -41,7 +42,8 @@ public sealed class CardsScreenTests
         game.Tap("MainMenu/Cards").Run(0.2);
         Assert.Contains($"4/{config.GetSummoningForLevel(4).CardsRequiredForLevel}", game.Texts("Summoning"));
 
-        game.Tap("Summoning").Run(0.5).Tap("SummoningPopup/Previous").Tap("SummoningPopup/Previous").Tap("SummoningPopup/Previous");
+        game.Tap("Summoning").Run(0.5)
+            .Tap("SummoningPopup/Previous").Tap("SummoningPopup/Previous").Tap("SummoningPopup/Previous");
         Assert.Contains("Level 1", game.Texts("SummoningPopup"));
         Assert.Contains(config.GetSummoningForLevel(1).ForType(CardType.Rare), game.Texts("SummoningPopup/Rare"));
     }
@@ -59,6 +61,21 @@ public sealed class CardsScreenTests
         Assert.Equal(boost.Exponential.GetValue(4), game.Get<BoostContainer>().GetTotal(boost.Type), 0.0001);
         Assert.True(game.Shows("Gain"));
         Assert.False(game.Run(2).Shows("Gain"));
+    }
+
+    [Fact]
+    public void The_first_opening_points_at_the_pack_of_ten_whose_purchase_unlocks_the_single_card()
+    {
+        var save = Saves.AfterFirstBattle;
+        save += state => state.BattleStatistics.BattlesCompleted = 6;
+        using var game = TestGame.Start(save + Saves.Holding(CurrencyType.Gems, 2000));
+        var button = game.Tap("MainMenu/Cards").Run(1).Find("CardsScreen/x10");
+        Assert.Contains(game.FindAll<TutorialPointerView>(), pointer => button.WorldRect.Contains(pointer.Node.WorldPosition));
+        Assert.False(game.Find("CardsScreen/x1").Get<Button>().Interactable);
+
+        game.Tap(button).Run(6).Tap("Continue");
+
+        Assert.True(game.Find("CardsScreen/x1").Get<Button>().Interactable);
     }
 
     [Fact]

@@ -110,5 +110,6 @@ public sealed class SkillsScreenTests
         Assert.Equal((100 + now ?? 1, 100 + next ?? 1), (skill.GetCurrentPassiveFor(0), skill.GetNextPassiveFor(0)));
     }
 
-    private static TestGame Open(Action<UserAccountState> save) => TestGame.Start(save).Tap("MainMenu/Cards").Run(0.2).Tap("SkillsTab");
+    private static TestGame Open(Action<UserAccountState> save) =>
+        TestGame.Start(save).Tap("MainMenu/Cards").Run(0.2).Tap("SkillsTab");
 }

@@ -11,7 +11,8 @@ public sealed class PassiveBoostInfoListView() : ListView<PassiveBoostInfoView>(
     Theme.Column().Spaced(12).FillWidth().Named("Passives").Node, () => new PassiveBoostInfoView(new Node("Passive")))
 {
     public void ShowPassives(SkillModel skill, IIconConfigRepository icons, bool fourDigits) => Show(
-        skill.Boosts, icons, fourDigits, i => (skill.GetCurrentPassiveFor(i), skill.IsAscendAvailable ? null : skill.GetNextPassiveFor(i)));
+        skill.Boosts, icons, fourDigits,
+        i => (skill.GetCurrentPassiveFor(i), skill.IsAscendAvailable ? null : skill.GetNextPassiveFor(i)));
 
     public void ShowBoosts(IReadOnlyList<Boost> boosts, int level, IIconConfigRepository icons) => Show(
         boosts, icons, false, i => (boosts[i].Exponential.GetValue(level), boosts[i].Exponential.GetValue(level + 1)));

@@ -38,7 +38,8 @@ public sealed class CardAppearancePopup : RevealScreen
         ApplySettings(models.Count);
 
         // Every face is spawned before the first shows, so that the grid does not shift as they appear.
-        return Reveal(_services.Audio, [.. models.Select(model => InitCard(model, models.Count == 1 ? _singleView : SpawnCard()))]);
+        return Reveal(
+            _services.Audio, [.. models.Select(model => InitCard(model, models.Count == 1 ? _singleView : SpawnCard()))]);
     }
 
     protected override void OnDestroyed() => _presenters.Dispose();

@@ -2,7 +2,9 @@ using Wickerfell.Game.Services.Audio;
 
 namespace Wickerfell.Game.UI.Collection.Reveals;
 
-/// <summary>The opening of a pack: a hamper rattles and bursts, its contents appear one by one, and only then may the player go.</summary>
+/// <summary>
+/// The opening of a pack: a hamper rattles and bursts, its contents appear one by one, and only then may the player go.
+/// </summary>
 public abstract partial class RevealScreen : Component
 {
     private const float AppearanceDelay = 1;

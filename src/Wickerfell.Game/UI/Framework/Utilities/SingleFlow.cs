@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.UI.Framework.Utilities;
 
-/// <summary>Runs one flow at a time, so that a double click cannot start a second while the first still loads its screen.</summary>
+/// <summary>
+/// Runs one flow at a time, so that a double click cannot start a second while the first still loads its screen.
+/// </summary>
 public sealed class SingleFlow
 {
     private bool _isRunning;

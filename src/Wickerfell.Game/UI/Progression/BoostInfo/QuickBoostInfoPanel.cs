@@ -9,9 +9,11 @@ public sealed class QuickBoostInfoPanel : Component
 
     public QuickBoostInfoPanel(Node node) : base(node)
     {
-        Items = [.. Boost.GetBoostTypes().Select(type => new BoostInfoItem(new Node($"{type}"), Styles.Small, 56, type).FillWidth())];
+        Items =
+            [.. Boost.GetBoostTypes().Select(type => new BoostInfoItem(new Node($"{type}"), Styles.Small, 56, type).FillWidth())];
         _button = new SquashButton(node);
-        _button.Face.Add(Theme.Row([.. Items, Theme.Icon("icons/info", 56)]).Spaced(8).Padded(26, 0, 18, 0).Fill().On(Plates.Pill));
+        _button.Face.Add(
+            Theme.Row([.. Items, Theme.Icon("icons/info", 56)]).Spaced(8).Padded(26, 0, 18, 0).Fill().On(Plates.Pill));
     }
 
     public event Action? Clicked

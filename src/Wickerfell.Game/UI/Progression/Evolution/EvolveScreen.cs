@@ -14,7 +14,8 @@ public sealed partial class EvolveScreen : AdvanceScreen<IEvolveScreenPresenter>
         Showing.Add(h => _evolveButton.InactiveClicked += h, h => _evolveButton.InactiveClicked -= h,
             presenter.OnInactiveEvolveClicked);
         Showing.Add(h => _timelineInfoButton.Clicked += h, h => _timelineInfoButton.Clicked -= h, presenter.OnInfoClicked);
-        Showing.Add(h => presenter.ButtonStateChanged += h, h => presenter.ButtonStateChanged -= h, () => UpdateButton(presenter));
+        Showing.Add(
+            h => presenter.ButtonStateChanged += h, h => presenter.ButtonStateChanged -= h, () => UpdateButton(presenter));
     }
 
     protected override void UpdateView(IEvolveScreenPresenter presenter)

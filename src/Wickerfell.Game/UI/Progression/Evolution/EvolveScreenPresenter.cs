@@ -116,7 +116,9 @@ public sealed class EvolveScreenPresenter(
         }
     }
 
-    /// <summary>A travel closes the travel screen for good, so this is the last chance to hear that it has nothing to offer.</summary>
+    /// <summary>
+    /// A travel closes the travel screen for good, so this is the last chance to hear that it has nothing to offer.
+    /// </summary>
     public void OnScreenClosed(ITravelScreen screen) => _travelState.UpdateState(screen);
 
     protected override void Init()

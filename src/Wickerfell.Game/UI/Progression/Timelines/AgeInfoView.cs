@@ -12,7 +12,8 @@ public sealed partial class AgeInfoView : Component
     public static void Ripple(Graphic graphic, float duration)
     {
         StopRipple(graphic);
-        Tween.Progress(graphic, duration / RippleLegs, t => graphic.Scaled(float.Lerp(1, RippleScale, t)).Alpha = 1 - RippleFade * t)
+        Tween.Progress(
+            graphic, duration / RippleLegs, t => graphic.Scaled(float.Lerp(1, RippleScale, t)).Alpha = 1 - RippleFade * t)
             .Eased(Ease.InOutQuad)
             .Looped(RippleLegs, LoopMode.Yoyo);
     }

@@ -22,7 +22,8 @@ public sealed partial class TimelineInfoScreen
         _canvas = new Canvas(node, Layer.Takeover) { Enabled = false };
 
         // Padded so that the first and the last card, and so each one between, can stand in the middle of the screen.
-        var cards = Theme.Row(_progressBar.Tall(40).Floating().At(Anchor.BottomLeft, Screen.Width / 2, AgeInfoView.MarkerHeight - 20))
+        var cards =
+            Theme.Row(_progressBar.Tall(40).Floating().At(Anchor.BottomLeft, Screen.Width / 2, AgeInfoView.MarkerHeight - 20))
             .Spaced(CardGap)
             .Padded((Screen.Width - AgeInfoView.Width) / 2, 0);
         _ageInfoListView = new AgeInfoListView(cards.Node);

@@ -7,7 +7,10 @@ namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 /// <summary>Hands over what was reached but not claimed in a pass that has ended.</summary>
 [Template(Key)]
 public sealed class BPEndedPopup(Node node) : LeftoversPopup(
-    node, "Pass ended", Theme.Icon("events/battle-pass", 280), "You earned these in the last Battle Pass\nand have not claimed them yet.")
+    node,
+    "Pass ended",
+    Theme.Icon("events/battle-pass", 280),
+    "You earned these in the last Battle Pass\nand have not claimed them yet.")
 {
     public const string Key = "BattlePassEndPopup";
 }

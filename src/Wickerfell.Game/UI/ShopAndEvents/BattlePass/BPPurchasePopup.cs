@@ -22,7 +22,8 @@ public sealed class BPPurchasePopup : PassPurchasePopup
         "A richer reward on every level",
         "Levels you have reached pay at once",
         "Lasts until this pass ends") =>
-        Body.With(Theme.Row(Theme.Icon("icons/timer", 56), _timeToEndLaybel).Spaced(10).Padded(20, 8).On(Plates.Pill).Over(Anchor.Top, 0, -500));
+        Body.With(Theme.Row(Theme.Icon("icons/timer", 56), _timeToEndLaybel)
+            .Spaced(10).Padded(20, 8).On(Plates.Pill).Over(Anchor.Top, 0, -500));
 
     public void SetTimeToEnd(string time) => _timeToEndLaybel.Text = time;
 }

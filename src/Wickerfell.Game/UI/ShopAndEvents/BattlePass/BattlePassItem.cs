@@ -10,7 +10,8 @@ public sealed class BattlePassItem : PassRow
     private readonly Image _paw = Theme.Icon("icons/paw", 58);
     private readonly Plate _levelImage = Theme.Plate(Plates.Badge(Tone.Disabled)).Sized(104);
 
-    public BattlePassItem(Node node) : base(node, 204, 290, new(new Node("Free"), Tone.Neutral), new(new Node("Paid"), Tone.Premium)) =>
+    public BattlePassItem(Node node)
+        : base(node, 204, 290, new(new Node("Free"), Tone.Neutral), new(new Node("Paid"), Tone.Premium)) =>
         node.Add(_levelImage.With(_lvlLaybel, _paw));
 
     public void SetLevel(int level, bool canTake)

@@ -45,7 +45,9 @@ public sealed class BattlePassItemPresenter(BattlePassItem view, BattlePassEvent
     }
 
     private float GetExpFillForItem() =>
-        pass.LastSeenLevel > level ? 1 : pass.LastSeenLevel < level ? 0 : MathX.InverseLerp(0, pass.GetScoreByLvl(level + 1), pass.LastSeenExp);
+        pass.LastSeenLevel > level ? 1
+        : pass.LastSeenLevel < level ? 0
+        : MathX.InverseLerp(0, pass.GetScoreByLvl(level + 1), pass.LastSeenExp);
 
     private void Claim(RewardItemModel? reward, BattlePassRewardView cell)
     {

@@ -41,7 +41,8 @@ public sealed class BattlePassPopup : PassPopup
 
     public BattlePassItem SpawnBattlePassItemView() => _battlePassListView.SpawnElement();
 
-    public void SetExp(int expNow, int expMax) => (_exp.Label.Text, _exp.Value) = ($"{expNow}/{expMax}", MathX.InverseLerp(0, expMax, expNow));
+    public void SetExp(int expNow, int expMax) =>
+        (_exp.Label.Text, _exp.Value) = ($"{expNow}/{expMax}", MathX.InverseLerp(0, expMax, expNow));
 
     public void SetLevel(int level, bool isLvlCompleted)
     {
@@ -52,7 +53,8 @@ public sealed class BattlePassPopup : PassPopup
     public void SetTimeToEnd(string time) => _timeToEndLaybel.Text = $"Event ends in: <color=green>{time}</color>";
 
     public void SetStateExitButtons(bool isInteractable) =>
-        Frame.Dimmer.Interactable = Frame.Window.Children.Single(child => child.Name == "Close").Get<Button>().Interactable = isInteractable;
+        Frame.Dimmer.Interactable =
+            Frame.Window.Children.Single(child => child.Name == "Close").Get<Button>().Interactable = isInteractable;
 }
 
 public sealed class BattlePassPopupProvider(IAudioService audioService) : EventPopupProvider<BattlePassPopup>(BattlePassPopup.Key)

@@ -29,8 +29,10 @@ public sealed class BattlePassPopupPresenter : PassPopupPresenter
     public BattlePassPopupPresenter(BattlePassEvent pass, BattlePassPopup popup, IUserContainer userContainer,
         IAudioService audioService, IHapticService hapticService, IIAPService iapService, IMyLogger logger) : base(pass, popup)
     {
-        (_event, _popup, _audioService, _hapticService, _iapService, _logger) = (pass, popup, audioService, hapticService, iapService, logger);
-        _items = [.. pass.FreePoints.Select((_, level) => new BattlePassItemPresenter(popup.SpawnBattlePassItemView(), pass, level))];
+        (_event, _popup, _audioService, _hapticService, _iapService, _logger) =
+            (pass, popup, audioService, hapticService, iapService, logger);
+        _items =
+            [.. pass.FreePoints.Select((_, level) => new BattlePassItemPresenter(popup.SpawnBattlePassItemView(), pass, level))];
         Array.ForEach(_items, item => item.InitItemValues());
         _items.LastOrDefault()?.View.DisableProgressBar();
 
@@ -47,7 +49,8 @@ public sealed class BattlePassPopupPresenter : PassPopupPresenter
     protected override void ReloadList() => Array.ForEach(_items, item => item.SetUIValues());
 
     protected override Task ShowAndClosePurchasePopup(IAPBundleBase bundle) =>
-        new BPPurchasePopupProvider(_audioService).Show(Closed, popup => new BPPurchasePopupPresenter(_event, bundle, popup, _iapService));
+        new BPPurchasePopupProvider(_audioService)
+            .Show(Closed, popup => new BPPurchasePopupPresenter(_event, bundle, popup, _iapService));
 
     private void OnEventTimerTick(float secondsLeft) => _popup.SetTimeToEnd(secondsLeft.ToCountdown());
 
@@ -83,11 +86,13 @@ public sealed class BattlePassPopupPresenter : PassPopupPresenter
     private IEnumerable<ExpStep> GetExpSteps()
     {
         _logger.Log(
-            $"[EXP LOG] Старт: level={_event.LastSeenLevel}, exp={_event.LastSeenExp} → Цель: level={_event.GetLevel}, exp={_event.GetExp}");
+            $"[EXP LOG] Старт: level={_event.LastSeenLevel}, exp={_event.LastSeenExp} "
+            + $"→ Цель: level={_event.GetLevel}, exp={_event.GetExp}");
         for (var level = _event.LastSeenLevel; level <= Math.Min(_event.GetLevel, _items.Length - 1); level++)
         {
             var max = _event.GetScoreByLvl(NextLevel(level));
-            var step = new ExpStep(level == _event.LastSeenLevel ? _event.LastSeenExp : 0, level == _event.GetLevel ? _event.GetExp : max, max, level);
+            var from = level == _event.LastSeenLevel ? _event.LastSeenExp : 0;
+            var step = new ExpStep(from, level == _event.GetLevel ? _event.GetExp : max, max, level);
             _logger.Log($"[EXP STEP] Level {step.Level} | From {step.From} → To {step.To} | Max {step.Max}");
             yield return step;
         }
@@ -107,7 +112,8 @@ public sealed class BattlePassPopupPresenter : PassPopupPresenter
     {
         var scroll = _popup.ScrollRect;
         var depth = scroll.Content.Size.Y * level / _items.Length;
-        return Tween.Value(_popup, () => scroll.Offset, offset => scroll.Offset = offset, depth - scroll.Node.Size.Y / 2, StepDuration)
+        return Tween.Value(
+            _popup, () => scroll.Offset, offset => scroll.Offset = offset, depth - scroll.Node.Size.Y / 2, StepDuration)
             .Eased(Ease.Linear);
     }
 

@@ -15,7 +15,8 @@ public abstract class BaseEventItemView(Node node) : Component(node)
     {
     }
 
-    public void SetPosition(RectTransformData data) => (Node.Position, Node.SizeDelta, Node.Pivot, Node.Rotation, Node.Scale) = data;
+    public void SetPosition(RectTransformData data) =>
+        (Node.Position, Node.SizeDelta, Node.Pivot, Node.Rotation, Node.Scale) = data;
 
     public void DestroyObject() => Node.Destroy();
 }

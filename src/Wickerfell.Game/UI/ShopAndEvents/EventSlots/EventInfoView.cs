@@ -6,7 +6,8 @@ public sealed class EventInfoView : Component
     private readonly Label _infoLabel = Theme.Text(Styles.Tiny).Fill(14, 0, 14, 0);
     private readonly Plate _background;
 
-    public EventInfoView(Node node) : base(node) => _background = new Plate(node.Sized(184, 54).With(_infoLabel), Plates.Badge(Tone.Wood));
+    public EventInfoView(Node node) : base(node) =>
+        _background = new Plate(node.Sized(184, 54).With(_infoLabel), Plates.Badge(Tone.Wood));
 
     public void SetActive(bool isActive) => Node.Active = isActive;
 

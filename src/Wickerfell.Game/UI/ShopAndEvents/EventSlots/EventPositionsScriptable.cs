@@ -3,7 +3,8 @@ using Wickerfell.Game.Config.Features;
 namespace Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 /// <summary>A node's place and shape, kept so that another can be given the same.</summary>
-public readonly record struct RectTransformData(Vector2 AnchoredPosition, Vector2 SizeDelta, Vector2 Pivot, float Rotation, Vector2 Scale)
+public readonly record struct RectTransformData(
+    Vector2 AnchoredPosition, Vector2 SizeDelta, Vector2 Pivot, float Rotation, Vector2 Scale)
 {
     public RectTransformData(Node node) : this(node.Position, node.SizeDelta, node.Pivot, node.Rotation, node.Scale)
     {

@@ -12,7 +12,8 @@ public sealed class GameEventPanel : Component
 
     public GameEventView? SpawnElement(GameEventSlotType slot) => _slotMap.GetValueOrDefault(slot)?.SpawnElement();
 
-    public void RemoveElement(GameEventSlotType slot, GameEventView view) => _slotMap.GetValueOrDefault(slot)?.DestroyElement(view);
+    public void RemoveElement(GameEventSlotType slot, GameEventView view) =>
+        _slotMap.GetValueOrDefault(slot)?.DestroyElement(view);
 
     public void Cleanup()
     {

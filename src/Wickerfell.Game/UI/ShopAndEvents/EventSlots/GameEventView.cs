@@ -16,7 +16,7 @@ public sealed partial class GameEventView : Component
 
     public EventInfoView InfoView { get; } = new(new Node("Info"));
     public EventInfoView ProgressView { get; } = new(new Node("Progress"));
-    public RadialProgressBar RadialProgressBar { get; } = new(new Node("Ring"), Diameter / 2 - 4);
+    public RadialProgressBar RadialProgressBar { get; } = new(new Node("Ring"), Diameter / 2 - 13);
     public AmountView RewardView { get; } = new(new Node("Reward"), 48);
     public ParticleAttractor Attractor { get; }
 
@@ -53,7 +53,8 @@ public sealed partial class GameEventView : Component
     public int GetSiblingIndex() => Node.SiblingIndex;
 
     /// <summary>The pin goes to the side that faces the middle of the screen.</summary>
-    public void SetupPin(GameEventPanelType panel) => _pin.SetPosition(new(panel == GameEventPanelType.Right ? -PinOffset : PinOffset, PinOffset));
+    public void SetupPin(GameEventPanelType panel) =>
+        _pin.SetPosition(new(panel == GameEventPanelType.Right ? -PinOffset : PinOffset, PinOffset));
 
     public void SetColorState(GameEventSlotColorState state)
     {

@@ -7,7 +7,8 @@ namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 /// <summary>What one reward cell of a pass shows.</summary>
 public sealed record PassViewDTO(Sprite? Sprite, uint RewardValue, bool CanTake, bool IsTaken)
 {
-    public PassViewDTO(RewardItemModel reward, bool canTake) : this(reward.Icon, (uint)reward.Amount, canTake, reward.IsRewardClaimed)
+    public PassViewDTO(RewardItemModel reward, bool canTake)
+        : this(reward.Icon, (uint)reward.Amount, canTake, reward.IsRewardClaimed)
     {
     }
 }

@@ -6,7 +6,8 @@ namespace Wickerfell.Game.UI.ShopAndEvents.PassRows;
 /// <summary>The window of a pass: a header, the two tracks side by side, and a button that sells the premium one.</summary>
 public abstract class PassPopup : EventPopupView
 {
-    private readonly Button _purchaseButton = Theme.Button("Unlock premium", Tone.Premium, "icons/crown").Sized(620, 136).Named("Purchase");
+    private readonly Button _purchaseButton =
+        Theme.Button("Unlock premium", Tone.Premium, "icons/crown").Sized(620, 136).Named("Purchase");
 
     protected PassPopup(Node node, string title) : base(node, title)
     {

@@ -11,7 +11,8 @@ public abstract class PassPurchasePopup : EventPopupView
 
     protected PassPurchasePopup(Node node, string title, IElement picture, params string[] perks) : base(node, title)
     {
-        var stage = Theme.Plate(Plates.Sky, Flourish.Rays(1100, Palette.Coins), picture, Flourish.Glitter(700, 360, 6)).Tall(400).FillWidth();
+        var stage = Theme.Plate(Plates.Sky, Flourish.Rays(1100, Palette.Coins), picture, Flourish.Glitter(700, 360, 6))
+            .Tall(400).FillWidth();
         _ = new Mask(stage.Node, Plates.Sky.Radius);
         Frame.Canvas.SortOrder = Layer.Popup + 1;
         Frame.Toned(Tone.Premium).Body.With(
@@ -40,5 +41,6 @@ public abstract class PassPurchasePopup : EventPopupView
 
     public void Close() => Dismiss();
 
-    private static Stack Perk(string text) => Theme.Row(Theme.Icon("icons/check", 60), Theme.Body(text).Aligned(TextAlign.Left)).FillWidth();
+    private static Stack Perk(string text) =>
+        Theme.Row(Theme.Icon("icons/check", 60), Theme.Body(text).Aligned(TextAlign.Left)).FillWidth();
 }

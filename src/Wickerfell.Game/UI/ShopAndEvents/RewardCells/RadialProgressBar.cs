@@ -18,6 +18,7 @@ public sealed class RadialProgressBar(Node node, float radius = 84.19f) : Graphi
         var ring = Rect.Around(default, new(2 * radius));
         painter.Transform = Matrix3x2.CreateRotation(MathF.Tau * (0.5f - LowerBound)) * painter.Transform;
         painter.StrokeArc(ring, UpperBound - LowerBound, Palette.Ink, Thickness + 2 * Plates.Outline);
+        painter.StrokeArc(ring, UpperBound - LowerBound, Palette.GroundDark, Thickness);
         if (_progress > 0)
         {
             painter.StrokeArc(ring, _progress * (UpperBound - LowerBound), Palette.Good, Thickness);

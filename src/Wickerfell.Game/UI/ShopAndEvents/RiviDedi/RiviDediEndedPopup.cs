@@ -19,7 +19,8 @@ public sealed class RiviDediEndedPopup : LeftoversPopup
     }
 
     private RiviDediEndedPopup(Node node, Image picture)
-        : base(node, "Trail ended", picture, "You earned these by evolving\nand have not claimed them yet.") => _headerImage = picture;
+        : base(node, "Trail ended", picture, "You earned these by evolving\nand have not claimed them yet.") =>
+            _headerImage = picture;
 
     public void InitHeader(Race race) => _headerImage.Sprite = RiviDediPopup.PictureOf(race);
 }

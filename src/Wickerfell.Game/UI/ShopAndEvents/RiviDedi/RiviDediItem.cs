@@ -11,7 +11,9 @@ public sealed class RiviDediItem : PassRow
     private readonly Label _unitEvolutionText = Theme.Text(Styles.Tiny).At(Anchor.Top, 0, -166);
 
     public RiviDediItem(Node node) : base(
-        node, 300, 270, new RiviDediRewardView(new Node("Free"), Tone.Neutral), new RiviDediRewardView(new Node("Paid"), Tone.Premium)) =>
+        node, 300, 270,
+        new RiviDediRewardView(new Node("Free"), Tone.Neutral),
+        new RiviDediRewardView(new Node("Paid"), Tone.Premium)) =>
         node.Add(_levelImage.With(_unitImage, _unitEvolutionText));
 
     public void SetReached(bool canTake) => _levelImage.Style = Plates.Badge(canTake ? Tone.Confirm : Tone.Disabled);

@@ -69,13 +69,17 @@ public sealed class RiviDediItemPresenter(
     {
         var player = userContainer.State.TimelineState;
         return MathX.InverseLerp(
-            InAges(point.TimelineNumber, point.AgeNumber), InAges(next.TimelineNumber, next.AgeNumber), InAges(player.TimelineId, player.AgeId));
+            InAges(point.TimelineNumber, point.AgeNumber),
+            InAges(next.TimelineNumber, next.AgeNumber),
+            InAges(player.TimelineId, player.AgeId));
     }
 
     private Sprite? GetUnitIcon(RiviDediItemModel point)
     {
         var icons = config.IconConfigRepository;
-        var atlas = userContainer.State.RaceState.CurrentRace == Race.Dog ? icons.GetRiviDediDogsRefence() : icons.GetRiviDediCatsRefence();
+        var atlas = userContainer.State.RaceState.CurrentRace == Race.Dog
+            ? icons.GetRiviDediDogsRefence()
+            : icons.GetRiviDediCatsRefence();
         var timeline = point.TimelineNumber < DesignedTimelines
             ? point.TimelineNumber
             : config.TimelineConfigRepository.GetRealTimelineID(point.TimelineNumber, point.AgeNumber);

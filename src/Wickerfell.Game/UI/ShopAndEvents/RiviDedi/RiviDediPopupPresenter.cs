@@ -19,8 +19,9 @@ public sealed class RiviDediPopupPresenter : PassPopupPresenter
     private readonly Race _race;
     private readonly RiviDediItemPresenter[] _items;
 
-    public RiviDediPopupPresenter(RiviDediEvent fund, RiviDediPopup popup, IUserContainer userContainer, IAudioService audioService,
-        IIAPService iapService, IConfigRepository config, RiviDediIconsContainer unitIcons) : base(fund, popup)
+    public RiviDediPopupPresenter(RiviDediEvent fund, RiviDediPopup popup, IUserContainer userContainer,
+        IAudioService audioService, IIAPService iapService, IConfigRepository config, RiviDediIconsContainer unitIcons)
+        : base(fund, popup)
     {
         (_event, _audioService, _iapService, _race) = (fund, audioService, iapService, userContainer.State.RaceState.CurrentRace);
         popup.SetAmoutLeft($"{fund.GetLeftRewards()}");

@@ -21,7 +21,12 @@ public sealed class RiviDediPurchasePopup : PassPurchasePopup
     }
 
     private RiviDediPurchasePopup(Node node, Image picture) : base(
-        node, "Premium Trail", picture, "A heap of gems on every row", "Ages you have reached pay at once", "It never runs out") =>
+        node,
+        "Premium Trail",
+        picture,
+        "A heap of gems on every row",
+        "Ages you have reached pay at once",
+        "It never runs out") =>
         _headerUnitImagee = picture;
 
     public void SetRaceIcon(Race race) => _headerUnitImagee.Sprite = RiviDediPopup.PictureOf(race);
@@ -29,7 +34,8 @@ public sealed class RiviDediPurchasePopup : PassPurchasePopup
 
 public sealed class RiviDediPurchasePopupPresenter : PassPurchasePresenter
 {
-    public RiviDediPurchasePopupPresenter(RiviDediEvent fund, IAPBundleBase bundle, RiviDediPurchasePopup popup, IIAPService iapService, Race race)
+    public RiviDediPurchasePopupPresenter(
+        RiviDediEvent fund, IAPBundleBase bundle, RiviDediPurchasePopup popup, IIAPService iapService, Race race)
         : base(fund, bundle, popup, iapService) => popup.SetRaceIcon(race);
 }
 

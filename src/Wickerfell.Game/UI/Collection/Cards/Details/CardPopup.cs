@@ -13,7 +13,8 @@ public sealed class CardPopup : DetailsPopup
     private readonly Label _cardDescriptionLabel = Theme.Body();
 
     public CardPopup(Node node) : base(node) => Body.With(
-        Theme.Row(_cardItemView.Sized(336, 470), Theme.Column(_cardTypeLabel, _cardDescriptionLabel).FillWidth()).Spaced(36).FillWidth(),
+        Theme.Row(_cardItemView.Sized(336, 470), Theme.Column(_cardTypeLabel, _cardDescriptionLabel).FillWidth())
+            .Spaced(36).FillWidth(),
         Passives,
         UpgradeButton);
 

@@ -20,6 +20,7 @@ public sealed class ScaleAnimation(Node node, float duration = 1) : Component(no
     {
         Cleanup();
         Init();
-        return _scaleTween = Node.TweenScale(TargetScale, duration / 2).OnComplete(() => _scaleTween = Node.TweenScale(1, duration / 2));
+        return _scaleTween =
+            Node.TweenScale(TargetScale, duration / 2).OnComplete(() => _scaleTween = Node.TweenScale(1, duration / 2));
     }
 }

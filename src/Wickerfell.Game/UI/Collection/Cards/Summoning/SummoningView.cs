@@ -11,7 +11,8 @@ public sealed class SummoningView : Component
     {
         _button = new SquashButton(node);
         _button.Face.With(
-            Theme.Row(Theme.Text(Styles.Caption, "Summoning"), Theme.Icon("icons/info", 48)).Spaced(10).At(Anchor.TopRight, -8, -2),
+            Theme.Row(Theme.Text(Styles.Caption, "Summoning"), Theme.Icon("icons/info", 48))
+                .Spaced(10).At(Anchor.TopRight, -8, -2),
             _progress,
             Theme.Plate(Plates.Badge(Tone.Magic), _levelLabel).Sized(92).At(Anchor.BottomLeft, 0, -2));
     }

@@ -16,7 +16,8 @@ public sealed class CardsScreen : PackScreen
 
     public CardsScreen(Node node) : base(node, "icons/gem")
     {
-        node.Add(Theme.Column(Container.Fill(), Counter(SummoningView.Tall(136).FillWidth())).Fill(TabContainerScreen.ContentArea));
+        node.Add(
+            Theme.Column(Container.Fill(), Counter(SummoningView.Tall(136).FillWidth())).Fill(TabContainerScreen.ContentArea));
         CardsStep = new TutorialStep(X10Button.Node, Constants.TutorialSteps.CARDS_PURCHASE);
     }
 

@@ -7,7 +7,8 @@ public sealed class SkillContainer : Component
 {
     private readonly Image _icon = Theme.Icon(0).Fill(12, 8, 12, 16);
     private readonly Plate _equippedView = Theme.Plate(Plates.Raised(Tone.Premium));
-    private readonly Plate _unequippedView = Theme.Plate(Plates.Dark, Theme.Icon("icons/paw", 64).Tinted(Color.White.WithAlpha(0.3f)));
+    private readonly Plate _unequippedView =
+        Theme.Plate(Plates.Dark, Theme.Icon("icons/paw", 64).Tinted(Color.White.WithAlpha(0.3f)));
     private readonly SquashButton _button;
 
     public SkillContainer(Node node, int id) : base(node)
@@ -31,7 +32,8 @@ public sealed class SkillContainer : Component
 
     public void SetActive(bool isActive) => Node.Active = isActive;
 
-    public void SetEquipped(bool isEquipped) => (_equippedView.Node.Active, _unequippedView.Node.Active) = (isEquipped, !isEquipped);
+    public void SetEquipped(bool isEquipped) =>
+        (_equippedView.Node.Active, _unequippedView.Node.Active) = (isEquipped, !isEquipped);
 
     public void SetIcon(Sprite? icon) => _icon.Sprite = icon;
 
