@@ -11,6 +11,8 @@ namespace Wickerfell.Game.Battle.Looks;
 /// </summary>
 public sealed class Costume
 {
+    private const float PortraitSide = 256;
+
     private static readonly Race[] Races = [Race.Cat, Race.Dog, Race.Rat];
 
     private readonly XElement _drawing;
@@ -50,8 +52,9 @@ public sealed class Costume
     {
         var side = MathF.Max(_box[2], _box[3]);
         float[] square = [_box[0] - (side - _box[2]) / 2, _box[1] - (side - _box[3]), side, side];
-        return _wardrobe.Dress(
-            name, _drawing, race, part => BoneOf(part) is null || !_clips.Bones[IndexOf(part)].IsHidden, square);
+        return _wardrobe.Dress(name, _drawing, race, IsShown, square, PortraitSide / side);
+
+        bool IsShown(XElement part) => BoneOf(part) is null || !_clips.Bones[IndexOf(part)].IsHidden;
     }
 
     private static string? BoneOf(XElement part) => part.Attribute("data-bone")?.Value;

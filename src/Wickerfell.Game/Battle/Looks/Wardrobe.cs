@@ -22,10 +22,12 @@ public sealed class Wardrobe(Dictionary<Race, Dictionary<string, string>> recolo
     /// <param name="race">Whom to dress it for.</param>
     /// <param name="keep">Chooses among the root's children.</param>
     /// <param name="box">The part to show, in the form of a view box; by default the drawing's own.</param>
-    public Sprite Dress(string name, XElement drawing, Race race, Func<XElement, bool>? keep = null, float[]? box = null)
+    /// <param name="zoom">The sprite's pixels for each of the drawing's.</param>
+    public Sprite Dress(
+        string name, XElement drawing, Race race, Func<XElement, bool>? keep = null, float[]? box = null, float zoom = 1)
     {
         box ??= Numbers(drawing.Attribute("viewBox"));
-        return Sprite.FromSvg(name, Markup, new(box[2], box[3]), new(-box[0] / box[2], 1 + box[1] / box[3]));
+        return Sprite.FromSvg(name, Markup, new Vector2(box[2], box[3]) * zoom, new(-box[0] / box[2], 1 + box[1] / box[3]));
 
         string Markup()
         {
