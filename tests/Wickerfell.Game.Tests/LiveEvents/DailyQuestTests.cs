@@ -17,7 +17,9 @@ public sealed class DailyQuestTests
         Evolve(game).Restart();
         Assert.Equal([true, false, false], Quest(game).MainTasks.Select(task => task.IsReady));
 
-        game.OpenEvent<DailyQuestEvent>().DoubleTap(Collect).Run(3).Restart();
+        game.OpenEvent<DailyQuestEvent>().DoubleTap(Collect).Run(3);
+        Assert.Equal("Evolve 1 time", game.Texts(DailyQuestPopup.Key).Last(text => text.StartsWith("Evolve")));
+        game.Restart();
 
         Assert.Equal((15, 10), Earned(game));
         Assert.True(Quest(game).MainTasks[0].IsClaimed);
