@@ -46,8 +46,8 @@ public sealed class Meteor : VfxEntity
 
         var shadow = vfxProxy.VfxFactory.GetShadow();
         (shadow.Position, shadow.Scale) = (destination, Vector2.Zero);
-        _flight = new(
-            destination, Vector2.Distance(position, destination), config.GetRandomSpeed(), damage, config, shadow, vfxProxy, cache);
+        var distance = Vector2.Distance(position, destination);
+        _flight = new(destination, distance, config.GetRandomSpeed(), damage, config, shadow, vfxProxy, cache);
     }
 
     public override bool GameUpdate(float deltaTime)
