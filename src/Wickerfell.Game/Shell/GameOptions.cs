@@ -8,6 +8,6 @@ public sealed record GameOptions
     public bool Cheats { get; init; }
     public ConfigSource ConfigSource { get; init; } = ConfigSource.Embedded;
 
-    /// <summary>Called before any service of the game exists: the moment to go offline, say, or to hand over a URL opener.</summary>
+    /// <summary>Called before any service of the game exists: the moment to go offline, say.</summary>
     public Action<LocalPlatform>? AdjustPlatform { get; init; }
 }

@@ -21,7 +21,7 @@ public sealed class WickerfellGame
     /// <summary>The services that live for the whole run.</summary>
     public Container Core { get; } = new();
 
-    /// <summary>The services of the loaded game mode, a child of <see cref="Core"/>; null while modes are being swapped.</summary>
+    /// <summary>The services of the loaded game mode, a child of <see cref="Core"/>; null between modes.</summary>
     public Container? Mode =>
         (_scenes.Find(Constants.Scenes.BATTLE_MODE) ?? _scenes.Find(Constants.Scenes.VEDO_DUZU_MODE))
         ?.GetRoot<SceneContext>()?.Container;

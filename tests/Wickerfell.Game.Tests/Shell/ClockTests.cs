@@ -48,7 +48,8 @@ public sealed class ClockTests : IDisposable
     [InlineData("/api/timezone/Etc/UTC", 41, false, 2)]
     [InlineData("/cdn-cgi/trace", -41, false, 3)]
     [InlineData("nowhere", 999, true, 6)]
-    public void The_device_clock_is_checked_against_the_first_source_that_answers(string path, int minutesOff, bool isTrue, int requests)
+    public void The_device_clock_is_checked_against_the_first_source_that_answers(
+        string path, int minutesOff, bool isTrue, int requests)
     {
         var internet = new Internet(path, TestSetup.Noon.AddMinutes(minutesOff));
         var service = new OnlineTimeService(new HttpClient(internet), new(), new LocalReachability());
@@ -67,8 +68,11 @@ public sealed class ClockTests : IDisposable
         {
             Requests++;
             var status = request.RequestUri?.AbsolutePath == workingPath ? HttpStatusCode.OK : HttpStatusCode.BadGateway;
-            var body = workingPath.EndsWith("UTC") ? $$"""{"utc_datetime":"{{now:O}}"}""" : $"h=host\nts={now.ToUnixTimeSeconds()}\n";
-            return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body), Headers = { Date = now } });
+            var body = workingPath.EndsWith("UTC")
+                ? $$"""{"utc_datetime":"{{now:O}}"}"""
+                : $"h=host\nts={now.ToUnixTimeSeconds()}\n";
+            return Task.FromResult(
+                new HttpResponseMessage(status) { Content = new StringContent(body), Headers = { Date = now } });
         }
     }
 }

@@ -30,8 +30,9 @@ public sealed class NavigationTests
 
         foreach (var next in (Race[])[race.OppositeRace(), race.OppositeRace(), race])
         {
-            game.Get<IUserContainer>().TimelineStateHandler.ChooseRace(next);
+            game.ClosePopups().Tap("Settings").Tap("ChangeCharacter").Tap($"RaceSelectionWindow/{next}").Tap("Select");
             AssertAssetsArePresent(game.WaitForLoading());
+            Assert.Equal(next, game.State.RaceState.CurrentRace);
         }
     }
 
@@ -74,7 +75,8 @@ public sealed class NavigationTests
     [InlineData(2, 0, 3, 3, false)]
     [InlineData(3, 2, 2, 3, false)]
     [InlineData(5, 0, 5, 5, true)]
-    public void A_victory_opens_a_battle_only_from_the_furthest(int maxBattle, int stepsBack, int current, int furthest, bool allWon)
+    public void A_victory_opens_a_battle_only_from_the_furthest(
+        int maxBattle, int stepsBack, int current, int furthest, bool allWon)
     {
         using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, maxBattle: maxBattle));
         var battles = game.Get<IBattleNavigator>();
@@ -85,7 +87,8 @@ public sealed class NavigationTests
 
         battles.OpenNextBattle();
 
-        Assert.Equal((current, furthest, allWon), (battles.CurrentBattleIdx, game.State.TimelineState.MaxBattle, battles.AllBattlesWon));
+        Assert.Equal(
+            (current, furthest, allWon), (battles.CurrentBattleIdx, game.State.TimelineState.MaxBattle, battles.AllBattlesWon));
     }
 
     [Fact]
@@ -140,9 +143,11 @@ public sealed class NavigationTests
     private static void AssertAssetsArePresent(TestGame game)
     {
         var timelines = game.Get<IConfigRepository>().TimelineConfigRepository;
-        var (timeline, age, race) = (game.State.TimelineState.TimelineId, game.State.TimelineState.AgeId, game.State.RaceState.CurrentRace);
+        var (timeline, age) = (game.State.TimelineState.TimelineId, game.State.TimelineState.AgeId);
+        var race = game.State.RaceState.CurrentRace;
         Assert.All(timelines.AgeIcons(timeline, race), icon => Assert.NotNull(game.Get<AgeIconContainer>().Find(icon)));
-        Assert.All(timelines.BothSidesIcons(timeline, age, race), icon => Assert.NotNull(game.Get<WarriorIconContainer>().Find(icon)));
+        Assert.All(
+            timelines.BothSidesIcons(timeline, age, race), icon => Assert.NotNull(game.Get<WarriorIconContainer>().Find(icon)));
         Assert.All(timelines.AmbienceKeys(timeline), key => Assert.NotNull(game.Get<AmbienceContainer>().Get(key)));
     }
 }

@@ -47,7 +47,8 @@ public sealed class StartupTests
         }
 
         game.Restart().RunUntil(() => game.IsLoading).WaitForLoading();
-        Assert.Equal((2, 50_000), (game.State.TimelineState.TimelineId, game.Get<CurrencyBank>().GetCell(CurrencyType.Gems).Amount));
+        Assert.Equal(
+            (2, 50_000), (game.State.TimelineState.TimelineId, game.Get<CurrencyBank>().GetCell(CurrencyType.Gems).Amount));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class StartupTests
         var state = game.Restart().State;
 
         Assert.InRange(coins, 0, 199);
-        Assert.Equal((coins, 1), (state.Currencies.Cells[0].Amount, state.TimelineState.GetUpgradeLevel(UpgradeItemType.FoodProduction)));
+        Assert.Equal(
+            (coins, 1), (state.Currencies.Cells[0].Amount, state.TimelineState.GetUpgradeLevel(UpgradeItemType.FoodProduction)));
     }
 
     [Fact]

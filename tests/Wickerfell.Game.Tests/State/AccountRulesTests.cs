@@ -17,7 +17,8 @@ public sealed class AccountRulesTests : IDisposable
     [InlineData(600, 400, true, 0)]
     [InlineData(600, 600, false, 1000)]
     [InlineData(1200, -600, false, 1000)]
-    public void A_price_that_names_a_currency_twice_is_paid_whole_or_not_at_all(float first, float second, bool isPaid, double left)
+    public void A_price_that_names_a_currency_twice_is_paid_whole_or_not_at_all(
+        float first, float second, bool isPaid, double left)
     {
         var bank = new CurrencyBank();
         var saves = 0;

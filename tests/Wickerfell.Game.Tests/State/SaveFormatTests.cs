@@ -18,9 +18,10 @@ public sealed class SaveFormatTests : IDisposable
         var json = JsonSaveLoadStrategy.Serialize(UserAccountState.GetInitial());
 
         Assert.Equal(
-            "Version Id RaceState TimelineState Currencies FoodBoost BattleStatistics TutorialState BattleSpeedState AdsStatistics " +
-            "RetentionState PurchaseDataState TasksState DailyTasksState AdsWeeklyWatchState CardsCollectionState DungeonsSavegame " +
-            "SkillCollectionState FortuneWheelSavegame RiviDediSaveGame BattlePassSaveGame FreeGemsPackContainer " +
+            "Version Id RaceState TimelineState Currencies FoodBoost BattleStatistics TutorialState BattleSpeedState " +
+            "AdsStatistics RetentionState PurchaseDataState TasksState DailyTasksState AdsWeeklyWatchState " +
+            "CardsCollectionState DungeonsSavegame SkillCollectionState FortuneWheelSavegame RiviDediSaveGame " +
+            "BattlePassSaveGame FreeGemsPackContainer " +
             "AdsGemsPackContainer SettingsSaveGame EngagementState ABTestSaveGame EventsSavegame AnalyticsStateReadonly " +
             "GameEventAnalyticsSavegame TimeState",
             string.Join(' ', JObject.Parse(json).Properties().Select(property => property.Name)));
@@ -49,7 +50,8 @@ public sealed class SaveFormatTests : IDisposable
         state.ABTestSaveGame.TryAddTest(new("7", "Prices", "B"));
         state.GameEventAnalyticsSavegame.AddDailyQuestCycle();
         state.FortuneWheelSavegame.SetFreeSpinTimeUtc(TestSetup.Noon);
-        state.EventsSavegame.AddActiveEvent(new() { BattlePassSavegame = new() { Threshold = new(1, 2, 3), FreePoints = [new()] } });
+        state.EventsSavegame.AddActiveEvent(
+            new() { BattlePassSavegame = new() { Threshold = new(1, 2, 3), FreePoints = [new()] } });
         var json = JsonSaveLoadStrategy.Serialize(state);
 
         var read = Read(json);
@@ -63,7 +65,8 @@ public sealed class SaveFormatTests : IDisposable
     public void Missing_parts_get_new_account_values_but_missing_members_do_not()
     {
         var state = Read("""
-            {"Version":"1.7.0","Id":5,"Unknown":1,"FoodBoost":null,"SettingsSaveGame":{},"TimelineState":{"AgeId":3,"OpenUnits":null},
+            {"Version":"1.7.0","Id":5,"Unknown":1,"FoodBoost":null,"SettingsSaveGame":{},
+             "TimelineState":{"AgeId":3,"OpenUnits":null},
              "Currencies":{"Cells":[{"Icon":"x","Type":1,"Amount":7.5}]}}
             """);
 
@@ -77,7 +80,8 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData("1.7", """{"Type":1,"Amount":2}""", 250, 42)]
     [InlineData("1.7.0", """{"Type":1,"Amount":2}""", 0, 2)]
     [InlineData("1.10.0", """{"Type":1,"Amount":2}""", 0, 2)]
-    public void Only_saves_older_than_the_cells_have_their_balances_carried_over(string version, string cells, int coins, int gems)
+    public void Only_saves_older_than_the_cells_have_their_balances_carried_over(
+        string version, string cells, int coins, int gems)
     {
         var state = Read($$$"""{"Version":"{{{version}}}","Id":5,"Currencies":{"Coins":250,"Gems":40,"Cells":[{{{cells}}}]}}""");
 

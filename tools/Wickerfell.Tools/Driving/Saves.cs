@@ -27,7 +27,7 @@ public static class Saves
         Complete(state, BUILDER);
     });
 
-    /// <summary>Still at the first battle of the first age, but with everything open that battles open, and no pointers.</summary>
+    /// <summary>Still at the very first battle, but with everything open that battles open, and no pointers.</summary>
     public static Action<UserAccountState> TutorialDone { get; } = AfterFirstBattle + Holding(CurrencyType.Coins, 200) + (state =>
     {
         state.BattleStatistics.BattlesCompleted = 8;

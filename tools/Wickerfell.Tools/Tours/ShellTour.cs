@@ -10,7 +10,7 @@ public sealed class ShellTour : ITour
     {
         using var game = TestGame.Start(Saves.SecondTimeline, new() { WaitsForMenu = false });
         album.Add(game.RunUntil(() => game.Texts().Contains("Shop loading...")), LoadingScreen.AssetId);
-        album.Add(game.WaitForLoading().StartBattle().Run(3).Tap("Pause").Run(0.5), "AlertPopup");
+        album.Add(game.WaitForLoading().ClosePopups().StartBattle().Run(3).Tap("Pause").Run(0.5), "AlertPopup");
         album.Add(game.Tap("AlertPopup/OK").RunUntil(() => game.IsLoading).Run(0.5), "LoadingScreenDark");
     }
 }

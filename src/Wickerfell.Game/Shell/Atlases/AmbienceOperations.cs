@@ -7,8 +7,8 @@ using Wickerfell.Game.State;
 namespace Wickerfell.Game.Shell.Atlases;
 
 /// <summary>Loads ambience clips. A key counts each time it occurs, because it is released each time it occurs.</summary>
-public class AmbienceLoadingOperation(AmbienceContainer container, IAssetRegistry assetRegistry, IEnumerable<string> ambienceToLoad)
-    : ILoadingOperation
+public class AmbienceLoadingOperation(
+    AmbienceContainer container, IAssetRegistry assetRegistry, IEnumerable<string> ambienceToLoad) : ILoadingOperation
 {
     public string Description => "Ambience loading...";
 

@@ -70,7 +70,8 @@ public sealed class OnlineTimeService(HttpClient httpClient, OnlineTimeSources s
         return await Ask("Google time API", "Google time API", sources.GOOGLE_TIME_API, (answer, _) => ParseDateHeader(answer))
             ?? await Ask("WorldTimeAPI", "WorldTimeAPI request", sources.WORLD_TIME_API, (_, body) => ParseWorldTimeApi(body))
             ?? await Ask(
-                "Cloudflare time API", "Cloudflare API request", sources.CLOUDFLARE_TIME_API, (_, body) => ParseCloudflareTime(body));
+                "Cloudflare time API", "Cloudflare API request", sources.CLOUDFLARE_TIME_API,
+                (_, body) => ParseCloudflareTime(body));
 
         async Task<DateTime?> Ask(string source, string request, string address, Func<HttpResponseMessage, string, DateTime> read)
         {

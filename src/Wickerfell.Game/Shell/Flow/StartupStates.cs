@@ -25,7 +25,8 @@ public sealed class BootstrapState(IGameStateMachine stateMachine, SceneLoader s
 public sealed class LoginState(IGameStateMachine stateMachine, IUserContainer userContainer, IUserStateCommunicator communicator)
     : IState
 {
-    public void Enter() => stateMachine.Enter<ConfigurationState, Operations>(new([new LoginOperation(userContainer, communicator)]));
+    public void Enter() =>
+        stateMachine.Enter<ConfigurationState, Operations>(new([new LoginOperation(userContainer, communicator)]));
 }
 
 public sealed class ConfigurationState(LoadingOperationFactory factory, IGameStateMachine stateMachine)

@@ -32,11 +32,13 @@ public sealed class BattleListenerComposite(
     public void OnBattleSpeedFactorChanged(float speedFactor) =>
         Notify<IGameSpeedListener>(listener => listener.OnBattleSpeedFactorChanged(speedFactor));
 
-    public void OnBattleChange(int battleIndex) => Notify<IBattleChangeListener>(listener => listener.OnBattleChange(battleIndex));
+    public void OnBattleChange(int battleIndex) =>
+        Notify<IBattleChangeListener>(listener => listener.OnBattleChange(battleIndex));
 
     public void OnAgeChange(int age) => Notify<IAgeChangeListener>(listener => listener.OnAgeChange(age));
 
-    public void OnTimelineChange(int timeline) => Notify<ITimelineChangeListener>(listener => listener.OnTimelineChange(timeline));
+    public void OnTimelineChange(int timeline) =>
+        Notify<ITimelineChangeListener>(listener => listener.OnTimelineChange(timeline));
 
     protected override void OnStart()
     {

@@ -4,8 +4,6 @@ namespace Wickerfell.Game.Shell.Loading;
 
 public sealed partial class LoadingScreen
 {
-    private const float TitleSize = 150;
-
     public LoadingScreen(Node node) : base(node)
     {
         _ = new Canvas(node, Layer.Loading);
@@ -16,7 +14,7 @@ public sealed partial class LoadingScreen
                 Breathing(Theme.Picture("title/cats").At(-268, -290), seconds: 0.7f),
                 Breathing(Theme.Picture("title/dogs").At(268, -290), seconds: 0.8f),
                 Theme.Picture("title/crest").At(0, 540),
-                new CurveTextArcSimple(new Node("Title"), Styles.Giant with { Size = TitleSize }, "Wickerfell", 11).At(0, 442),
+                new CurveTextArcSimple(new Node("Title"), Styles.Logo, "Wickerfell", 11).At(0, 442),
                 _progressFill = Theme.Bar(Tone.Premium, 760, 56).At(Anchor.Bottom, 0, 90)).Fill(),
             _darkScreen = Theme.Plate(new(Palette.Ink), Breathing(Theme.Icon("icons/paw", 200), seconds: 0.4f)).Fill().Node,
             _loadingInfo = Theme.Number().Sized(900, 80).At(Anchor.Bottom, 0, 160));

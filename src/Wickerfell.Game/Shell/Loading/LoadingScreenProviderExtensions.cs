@@ -4,7 +4,10 @@ public static class LoadingScreenProviderExtensions
 {
     /// <summary>Starts a run and calls back when that very run has succeeded.</summary>
     public static void Run(
-        this ILoadingScreenProvider provider, LoadingScreenType type, IEnumerable<ILoadingOperation> operations, Action? onCompleted)
+        this ILoadingScreenProvider provider,
+        LoadingScreenType type,
+        IEnumerable<ILoadingOperation> operations,
+        Action? onCompleted)
     {
         RunToEnd().Forget();
 

@@ -17,7 +17,8 @@ public static class GameEventEnumExtensions
     public static ShowcaseCondition ToLocal(this ShowcaseConditionB condition) =>
         Known((ShowcaseCondition)condition, ShowcaseCondition.Never);
 
-    public static GameEventSlotType ToLocal(this GameEventSlotTypeB type) => Known((GameEventSlotType)type, GameEventSlotType.Slot1);
+    public static GameEventSlotType ToLocal(this GameEventSlotTypeB type) =>
+        Known((GameEventSlotType)type, GameEventSlotType.Slot1);
 
     private static T Known<T>(T value, T fallback) where T : struct, Enum => Enum.IsDefined(value) ? value : fallback;
 }

@@ -3,6 +3,7 @@ using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Atlases;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Shell.Navigation;
 
@@ -23,6 +24,7 @@ public sealed class AgeLoader(
     IUserContainer userContainer) : IAgeLoader
 {
     private int LastAgeIdx => config.TimelineConfigRepository.LastAgeIdx;
+    private Race PlayerRace => userContainer.State.RaceState.CurrentRace;
 
     public void LoadNextAge(int timelineId, int ageIdx, Action? onCompleted) =>
         ExecuteLoading((timelineId, ageIdx), ageIdx > 0 ? (timelineId, ageIdx - 1) : (timelineId - 1, LastAgeIdx), onCompleted);
@@ -43,5 +45,5 @@ public sealed class AgeLoader(
     }
 
     private List<IIconReference> IconsOf((int Timeline, int Age) place) =>
-        [.. config.TimelineConfigRepository.AgeWarriorIcons(place.Timeline, place.Age, userContainer.State.RaceState.CurrentRace)];
+        [.. config.TimelineConfigRepository.AgeWarriorIcons(place.Timeline, place.Age, PlayerRace)];
 }

@@ -21,11 +21,12 @@ public sealed class TimelineLoader(
     IConfigRepository config,
     IUserContainer userContainer) : ITimelineLoader
 {
-    public void LoadNextTimeline(int timelineId, Action? onCompleted) =>
-        loadingScreenProvider.Run(LoadingScreenType.Transparent, PrepareTimelineOperations(timelineId, timelineId - 1), onCompleted);
+    public void LoadNextTimeline(int timelineId, Action? onCompleted) => Load(timelineId, timelineId - 1, onCompleted);
 
-    public void LoadPreviousTimeline(int timelineId, Action? onCompleted) =>
-        loadingScreenProvider.Run(LoadingScreenType.Transparent, PrepareTimelineOperations(timelineId, timelineId + 1), onCompleted);
+    public void LoadPreviousTimeline(int timelineId, Action? onCompleted) => Load(timelineId, timelineId + 1, onCompleted);
+
+    private void Load(int entered, int left, Action? onCompleted) =>
+        loadingScreenProvider.Run(LoadingScreenType.Transparent, PrepareTimelineOperations(entered, left), onCompleted);
 
     private IEnumerable<ILoadingOperation> PrepareTimelineOperations(int entered, int left)
     {

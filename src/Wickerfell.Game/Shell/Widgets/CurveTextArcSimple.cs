@@ -8,7 +8,8 @@ public sealed class CurveTextArcSimple(Node node, TextStyle style, string text, 
 
     public void UpdateCurve()
     {
-        var advances = _letters.Select(letter => letter.TextSize.X).ToArray();
+        // Each label has room for its outline on both sides; within a word, neighbours share it.
+        var advances = _letters.Select(letter => letter.TextSize.X - 1.5f * style.Outline * style.Size).ToArray();
         var width = advances.Sum();
         var arc = float.DegreesToRadians(arcDegrees);
         var left = 0f;

@@ -21,4 +21,19 @@ public sealed class OldBattlePassSaveGame
 
     [JsonIgnore]
     public DateTime DateTimeBattlePassStartUTC => TimeUtils.ConvertStrToDataTime(TimeBattlePassStartUtc);
+
+    public void SetEndTime(DateTime end) => TimeBattlePassEndUtc = TimeUtils.ConvertDataTimeToStr(end);
+
+    public void SetPass(int id, DateTime start, DateTime end)
+    {
+        (ZiduId, TimeBattlePassStartUtc) = ($"{id}", TimeUtils.ConvertDataTimeToStr(start));
+        SetEndTime(end);
+    }
+
+    public void Clear()
+    {
+        (Exp, Level, IsPurchased, IsFeatureClaimed) = (0, 0, false, false);
+        (ListTakenFreeItems, ListTakenPaidItems) = ([], []);
+        ZiduId = TimeBattlePassStartUtc = TimeBattlePassEndUtc = "";
+    }
 }

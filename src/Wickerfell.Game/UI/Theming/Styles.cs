@@ -15,6 +15,7 @@ public static class Styles
     };
 
     public static readonly TextStyle Giant = Number with { Size = 112, Outline = 0.09f };
+    public static readonly TextStyle Logo = Giant with { Size = 150, Outline = 0.075f };
     public static readonly TextStyle Title = Number with { Size = 72, Outline = 0.1f };
     public static readonly TextStyle Heading = Number with { Size = 60 };
     public static readonly TextStyle Small = Number with { Size = 40 };

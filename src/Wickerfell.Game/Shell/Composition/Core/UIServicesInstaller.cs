@@ -81,7 +81,8 @@ public sealed class UIServicesInstaller(Node root) : IInstaller
         container.Bind<DungeonPresenter.Factory>().Eager();
         container.Bind<DungeonsScreenPresenter>().AsSelfAndInterfaces();
         container.Bind<DungeonsScreenProvider>().AsInterfaces();
-        container.Bind<CardAppearanceScreenProvider>().As<ICardAppearanceScreenProvider>().With(new CardAppearancePopupSettings());
+        container.Bind<CardAppearanceScreenProvider>().As<ICardAppearanceScreenProvider>()
+            .With(new CardAppearancePopupSettings());
         container.Bind<ParticleAttractorRegistry>().AsSelfAndInterfaces();
         container.Bind<SkipBattlePopupProvider>().As<ISkipBattlePopupProvider>().Eager();
         container.Bind<SkipBattlePopupPresenter>().AsSelfAndInterfaces().Eager();
