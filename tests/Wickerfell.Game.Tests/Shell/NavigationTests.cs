@@ -30,7 +30,7 @@ public sealed class NavigationTests
 
         foreach (var next in (Race[])[race.OppositeRace(), race.OppositeRace(), race])
         {
-            game.ClosePopups().Tap("Settings").Tap("ChangeCharacter").Tap($"RaceSelectionWindow/{next}").Tap("Select");
+            game.ClosePopups().Tap("Settings").Tap("ChangeCharacter/Open").Tap($"RaceSelectionWindow/{next}").Tap("Select");
             AssertAssetsArePresent(game.WaitForLoading());
             Assert.Equal(next, game.State.RaceState.CurrentRace);
         }

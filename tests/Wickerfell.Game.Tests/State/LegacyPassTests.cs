@@ -1,3 +1,6 @@
+using Wickerfell.Game.State.Events;
+using Wickerfell.Tools.Driving;
+
 namespace Wickerfell.Game.Tests.State;
 
 public sealed class LegacyPassTests
