@@ -1,3 +1,4 @@
+using Wickerfell.Game.Config.Providers;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.Framework.Races;
@@ -17,7 +18,7 @@ public sealed class AutoPlayer(TestGame game, IReadOnlyCollection<Habit> without
 
     public IReadOnlyList<BattleRecord> Battles => _battles;
 
-    /// <summary>Whether each visit to the dungeon was won. It is visited once at the start of every later timeline.</summary>
+    /// <summary>Whether each visit to the dungeon was won. It is visited once a timeline while keys last.</summary>
     public IReadOnlyList<bool> DungeonRuns => _dungeonRuns;
 
     private ITimelineStateReadonly Position => game.State.TimelineState;
@@ -37,7 +38,7 @@ public sealed class AutoPlayer(TestGame game, IReadOnlyCollection<Habit> without
                 return false;
             }
 
-            if (_dungeonRuns.Count < Position.TimelineId)
+            if (_dungeonRuns.Count < Position.TimelineId && game.Get<IDungeonModelFactory>().GetVedoDuzu().KeysCount > 0)
             {
                 VisitDungeon();
             }
