@@ -11,7 +11,12 @@ public sealed class DailyQuestTaskResolver(RewardItemResolver rewards, IUserCont
 {
     public IReadOnlyList<DailyQuestTaskModel> ResolveTasks(
         IEnumerable<DailyQuestTaskSavegame> saves, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>
-        [.. saves.Select(save => ResolveDailyQuestEvolveTask(save, startDate, lastGeneratedTime, recoveryTimeMinutes))];
+        [.. saves.Select(save => ResolveTask(save, startDate, lastGeneratedTime, recoveryTimeMinutes))];
+
+    /// <summary>Evolving is the only kind of task so far.</summary>
+    public DailyQuestTaskModel ResolveTask(
+        DailyQuestTaskSavegame save, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>
+        ResolveDailyQuestEvolveTask(save, startDate, lastGeneratedTime, recoveryTimeMinutes);
 
     private DailyQuestTaskModel ResolveDailyQuestEvolveTask(
         DailyQuestTaskSavegame save, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>

@@ -46,15 +46,17 @@ public sealed class BattlePassEventFactory(GameEventFactoryServices services, IL
 
     private static List<RewardItemWithObjective> SynchronizePoints(
         List<RewardItemWithObjective> saved, BattlePassB remote, Func<BattlePassPoint, IReadOnlyList<ItemWithAmount>> rewardOf) =>
+        ResolveBPItems(remote, rewardOf).KeepingClaimsOf(saved, level => level.RewardItem);
+
+    private static IEnumerable<RewardItemWithObjective> ResolveBPItems(
+        BattlePassB remote, Func<BattlePassPoint, IReadOnlyList<ItemWithAmount>> rewardOf) =>
         RewardRecords.ResolveItems(remote.Points, rewardOf)
-            .Select(level => new RewardItemWithObjective { RewardItem = level.Reward, Objective = level.Point.Scores })
-            .KeepingClaimsOf(saved, level => level.RewardItem);
+            .Select(level => new RewardItemWithObjective { RewardItem = level.Reward, Objective = level.Point.Scores });
 
     private bool TrySynchronize(Source source, GameEventSavegame save)
     {
-        if (liveOps.All<BattlePassAdditional>() is not [var additional, ..])
+        if (GetBattlePassAdditional() is not { } additional)
         {
-            Logger.LogError("BattlePassAdditionals is null or empty!");
             Logger.LogError("BattlePassAdditional is null. Cannot fetch PointsDungeonsBattle.");
             return false;
         }
@@ -63,11 +65,27 @@ public sealed class BattlePassEventFactory(GameEventFactoryServices services, IL
         var pass = save.BattlePassSavegame ??= new() { Id = remote.IntId, Threshold = source.Threshold };
         pass.CurrentStageStart = remote.StartTime;
         pass.DurationMinutes = Minutes(remote.EventDuration);
-        pass.PointsForMainBattle = additional.PointsMainBattle;
-        pass.PointsForDungeonBattle = additional.PointsDungeonsBattle;
+        SynchronizeAdditionalConfig(pass, additional);
         pass.FreePoints = SynchronizePoints(pass.FreePoints, remote, point => point.FreeReward);
         pass.PaidPoints = SynchronizePoints(pass.PaidPoints, remote, point => point.PremiumReward);
         return true;
+    }
+
+    private static void SynchronizeAdditionalConfig(BattlePassSavegame pass, BattlePassAdditional additional)
+    {
+        pass.PointsForMainBattle = additional.PointsMainBattle;
+        pass.PointsForDungeonBattle = additional.PointsDungeonsBattle;
+    }
+
+    private BattlePassAdditional? GetBattlePassAdditional()
+    {
+        var additional = liveOps.All<BattlePassAdditional>().FirstOrDefault();
+        if (additional is null)
+        {
+            Logger.LogError("BattlePassAdditionals is null or empty!");
+        }
+
+        return additional;
     }
 
     private BattlePassBundle? GetProduct(Source source) => GetProduct(Kind, source.Content.IAP, new BattlePassBundle.Builder());

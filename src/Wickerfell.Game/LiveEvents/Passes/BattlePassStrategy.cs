@@ -62,7 +62,7 @@ public sealed class BattlePassStrategy(
         // A pass without a length can never move on, and would start afresh on every frame.
         if (!CycleExpired)
         {
-            KeepCounting(() => Event.EventTimeLeft, Event.InvokeEventTimerTick, ChangeCycleByTimer);
+            InitEventTimer();
         }
 
         ListenForPurchases(new BattlePassPurchaseProcessor(Event, paymentTracker, UserContainer));
@@ -91,6 +91,8 @@ public sealed class BattlePassStrategy(
         await Wait.Seconds(CellCooldownSeconds);
         _cellCooldown = false;
     }
+
+    private void InitEventTimer() => KeepCounting(() => Event.EventTimeLeft, Event.InvokeEventTimerTick, ChangeCycleByTimer);
 
     private void ChangeCycleByTimer()
     {

@@ -24,10 +24,7 @@ public abstract class PendingRewardService<TStrategy>(GameEventContainer contain
     public void Dispose()
     {
         _subscriptions.Dispose();
-        foreach (var (group, id) in _strategies.Keys.ToList())
-        {
-            Remove(group, id);
-        }
+        UnsubscribeAndCleanup();
     }
 
     protected abstract TStrategy? Create(GameEventBase model);
@@ -35,6 +32,14 @@ public abstract class PendingRewardService<TStrategy>(GameEventContainer contain
     protected abstract void Start(TStrategy strategy, GameEventGroup group);
 
     protected abstract void Release(TStrategy strategy);
+
+    private void UnsubscribeAndCleanup()
+    {
+        foreach (var (group, id) in _strategies.Keys.ToList())
+        {
+            Remove(group, id);
+        }
+    }
 
     private void Watch(GameEventGroup group)
     {

@@ -95,10 +95,15 @@ public abstract class EventTracker<TEvent>(
     {
         if (Event is LockableEvent { IsLocked: true, IsSpoilerShowedSent: false } lockable)
         {
-            SendEvent("spoiler_showed", [("System", system), .. Position]);
-            Logger.Log($"{system} Spoiler Showed");
-            lockable.SetSpoilerSend(true);
+            SendSpoiler(lockable);
         }
+    }
+
+    private void SendSpoiler(LockableEvent lockable)
+    {
+        SendEvent("spoiler_showed", [("System", system), .. Position]);
+        Logger.Log($"{system} Spoiler Showed");
+        lockable.SetSpoilerSend(true);
     }
 
     private void TrySendStart()

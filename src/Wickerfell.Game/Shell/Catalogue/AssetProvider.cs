@@ -17,22 +17,9 @@ public sealed class AssetProvider : IAssetProvider, IDisposable
 
     public Task<T?> Load<T>(AssetReference assetReference) where T : class => Load<T>(assetReference.AssetGUID);
 
-    public async Task<T?> Load<T>(string address) where T : class
-    {
-        if (_completeCache.TryGetValue(address, out var cached))
-        {
-            return cached.Asset as T;
-        }
-
-        var handle = AddHandler(address, _catalogue.Load<T>(address));
-        var asset = await handle;
-        if (handle.IsValid)
-        {
-            _completeCache[address] = handle;
-        }
-
-        return asset;
-    }
+    public async Task<T?> Load<T>(string address) where T : class => _completeCache.TryGetValue(address, out var cached)
+        ? cached.Asset as T
+        : await RunWithCacheOnComplete(_catalogue.Load<T>(address), address);
 
     public void Release(string key)
     {
@@ -46,6 +33,17 @@ public sealed class AssetProvider : IAssetProvider, IDisposable
     public void CleanUp() => _handles.Keys.ToList().ForEach(Release);
 
     public void Dispose() => CleanUp();
+
+    private async Task<T> RunWithCacheOnComplete<T>(AssetHandle<T> handle, string cacheKey) where T : class
+    {
+        var asset = await AddHandler(cacheKey, handle);
+        if (handle.IsValid)
+        {
+            _completeCache[cacheKey] = handle;
+        }
+
+        return asset;
+    }
 
     private AssetHandle<T> AddHandler<T>(string key, AssetHandle<T> handle) where T : class
     {

@@ -23,13 +23,15 @@ public sealed class CatalogueAssetProvider : ICatalogueAssetProvider
 
     public async Task<Scene> LoadSceneAdditive(string sceneId)
     {
-        await _ready.Task;
+        await WaitUntilReady();
         return await GameHost.Current.Scenes.LoadAsync(sceneId, additive: true);
     }
 
     public async Task UnloadAdditiveScene(Scene scene)
     {
-        await _ready.Task;
+        await WaitUntilReady();
         await GameHost.Current.Scenes.UnloadAsync(scene);
     }
+
+    private Task WaitUntilReady() => _ready.Task;
 }

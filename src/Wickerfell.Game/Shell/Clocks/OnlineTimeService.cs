@@ -67,27 +67,40 @@ public sealed class OnlineTimeService(HttpClient httpClient, OnlineTimeSources s
     private async Task<DateTime?> GetNetworkTimeAsync()
     {
         using var budget = new CancellationTokenSource(WEB_TIMEOUT_MS);
-        return await Ask("Google time API", "Google time API", sources.GOOGLE_TIME_API, (answer, _) => ParseDateHeader(answer))
-            ?? await Ask("WorldTimeAPI", "WorldTimeAPI request", sources.WORLD_TIME_API, (_, body) => ParseWorldTimeApi(body))
-            ?? await Ask(
-                "Cloudflare time API", "Cloudflare API request", sources.CLOUDFLARE_TIME_API,
-                (_, body) => ParseCloudflareTime(body));
+        return await Ask("Google time API", GetTimeFromGoogleAsync(budget.Token))
+            ?? await Ask("WorldTimeAPI", GetTimeFromWorldTimeApiAsync(budget.Token))
+            ?? await Ask("Cloudflare time API", GetTimeFromCloudflareAsync(budget.Token));
+    }
 
-        async Task<DateTime?> Ask(string source, string request, string address, Func<HttpResponseMessage, string, DateTime> read)
+    private static async Task<DateTime?> Ask(string source, Task<DateTime> request)
+    {
+        try
         {
-            try
-            {
-                using var answer = await httpClient.GetAsync(address, budget.Token);
-                return answer.IsSuccessStatusCode
-                    ? read(answer, await answer.Content.ReadAsStringAsync(budget.Token))
-                    : throw new HttpRequestException($"{request} failed with status {answer.StatusCode}");
-            }
-            catch (Exception failure)
-            {
-                Log.Warning($"{source} failed: {failure.Message}");
-                return null;
-            }
+            return await request;
         }
+        catch (Exception failure)
+        {
+            Log.Warning($"{source} failed: {failure.Message}");
+            return null;
+        }
+    }
+
+    private Task<DateTime> GetTimeFromGoogleAsync(CancellationToken token) =>
+        Fetch("Google time API", sources.GOOGLE_TIME_API, (answer, _) => ParseDateHeader(answer), token);
+
+    private Task<DateTime> GetTimeFromWorldTimeApiAsync(CancellationToken token) =>
+        Fetch("WorldTimeAPI request", sources.WORLD_TIME_API, (_, body) => ParseWorldTimeApi(body), token);
+
+    private Task<DateTime> GetTimeFromCloudflareAsync(CancellationToken token) =>
+        Fetch("Cloudflare API request", sources.CLOUDFLARE_TIME_API, (_, body) => ParseCloudflareTime(body), token);
+
+    private async Task<DateTime> Fetch(
+        string request, string address, Func<HttpResponseMessage, string, DateTime> read, CancellationToken token)
+    {
+        using var answer = await httpClient.GetAsync(address, token);
+        return answer.IsSuccessStatusCode
+            ? read(answer, await answer.Content.ReadAsStringAsync(token))
+            : throw new HttpRequestException($"{request} failed with status {answer.StatusCode}");
     }
 
     private static DateTime ParseDateHeader(HttpResponseMessage answer) =>

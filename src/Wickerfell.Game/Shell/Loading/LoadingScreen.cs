@@ -24,17 +24,20 @@ public sealed partial class LoadingScreen : Component, IUpdatable
         _canvasGroup.Alpha = type is LoadingScreenType.Simple or LoadingScreenType.BlackToClear ? 1 : 0;
         if (type == LoadingScreenType.DarkFade)
         {
-            await _canvasGroup.TweenAlpha(1, FadeSeconds(type)).Ended;
+            await PlayFadeAnimation(1, FadeSeconds(type));
         }
 
         await LoadOperations(operations);
         if (type != LoadingScreenType.Transparent)
         {
-            await _canvasGroup.TweenAlpha(0, FadeSeconds(type)).Ended;
+            await PlayFadeAnimation(0, FadeSeconds(type));
         }
     }
 
-    public void Update() => _progressFill.Value = Math.Min(_targetProgress, _progressFill.Value + BarSpeed * Time.Delta);
+    public void Update() => UpdateProgressBar();
+
+    private void UpdateProgressBar() =>
+        _progressFill.Value = Math.Min(_targetProgress, _progressFill.Value + BarSpeed * Time.Delta);
 
     private static float FadeSeconds(LoadingScreenType type) => type switch
     {
@@ -43,13 +46,17 @@ public sealed partial class LoadingScreen : Component, IUpdatable
         _ => 0.25f,
     };
 
+    private Task PlayFadeAnimation(float alpha, float seconds) => _canvasGroup.TweenAlpha(alpha, seconds).Ended;
+
     // Each operation fills its own share of the bar, so the bar never runs backwards.
     private async Task LoadOperations(Queue<ILoadingOperation> operations)
     {
         foreach (var (index, operation) in operations.Index())
         {
             _loadingInfo.Text = operation.Description;
-            await operation.Load(progress => _targetProgress = (index + progress) / operations.Count);
+            await operation.Load(OnProgress);
+
+            void OnProgress(float progress) => _targetProgress = (index + progress) / operations.Count;
         }
 
         _targetProgress = 1;

@@ -35,13 +35,17 @@ public sealed class AgeLoader(
     private void ExecuteLoading((int Timeline, int Age) entered, (int Timeline, int Age) left, Action? onCompleted)
     {
         List<ILoadingOperation> operations = [factory.CreateWarriorIconsLoadingOperation(IconsOf(entered))];
+        AddReleaseOperation(operations, left);
+        loadingScreenProvider.Run(LoadingScreenType.Transparent, operations, onCompleted);
+    }
+
+    private void AddReleaseOperation(List<ILoadingOperation> operations, (int Timeline, int Age) left)
+    {
         if (left.Timeline >= 0 && IconsOf(left) is { Count: > 0 } oldIcons)
         {
             Log.Info($"DELETE ATTLASES {oldIcons.Count}");
             operations.Add(factory.CreateWarriorIconsReleasingOperation(oldIcons));
         }
-
-        loadingScreenProvider.Run(LoadingScreenType.Transparent, operations, onCompleted);
     }
 
     private List<IIconReference> IconsOf((int Timeline, int Age) place) =>

@@ -55,7 +55,7 @@ public sealed class BattleNavigator(
 
     private ITimelineConfigRepository Timelines => config.TimelineConfigRepository;
 
-    public bool IsNextBattle() => CurrentBattleIdx < Timelines.LastBattleIndex;
+    public bool IsNextBattle() => !IsLastBattle();
 
     public bool IsPreviousBattle() => CurrentBattleIdx > 0;
 
@@ -88,7 +88,7 @@ public sealed class BattleNavigator(
 
     public void OpenNextBattle()
     {
-        if (!IsNextBattle())
+        if (IsLastBattle())
         {
             SetAllBattlesWon();
             return;
@@ -114,6 +114,8 @@ public sealed class BattleNavigator(
         ageNavigator.AgeChanged -= MoveToFurthestBattle;
         timelineNavigator.TimelineChanged -= MoveToFurthestBattle;
     }
+
+    private bool IsLastBattle() => CurrentBattleIdx >= Timelines.LastBattleIndex;
 
     private void MoveToFurthestBattle() => CurrentBattleIdx = Position.MaxBattle;
 }

@@ -13,14 +13,16 @@ public sealed partial class AlertPopup : Component
     private readonly Button[] _cancelButtons;
     private readonly PopupAppearanceAnimation _animation;
     private readonly TaskCompletionSource<bool> _decision = new();
+    private IAudioService? _audioService;
 
     public void Construct(IAudioService audioService)
     {
+        _audioService = audioService;
         _canvas.Enabled = false;
-        _okButton.Clicked += () => Decide(true, audioService);
+        _okButton.Clicked += OnAccept;
         foreach (var button in _cancelButtons)
         {
-            button.Clicked += () => Decide(false, audioService);
+            button.Clicked += OnCancelled;
         }
     }
 
@@ -32,14 +34,18 @@ public sealed partial class AlertPopup : Component
         return _decision.Task;
     }
 
-    private void Decide(bool isAccepted, IAudioService audioService)
+    private void OnAccept() => Decide(true);
+
+    private void OnCancelled() => Decide(false);
+
+    private void Decide(bool isAccepted)
     {
         foreach (var button in _cancelButtons.Append(_okButton))
         {
             button.RemoveAllListeners();
         }
 
-        audioService.PlayButtonSound();
+        _audioService?.PlayButtonSound();
         _animation.PlayHide(() =>
         {
             _canvas.Enabled = false;
