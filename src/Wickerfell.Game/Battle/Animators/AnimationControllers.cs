@@ -74,7 +74,8 @@ public sealed class AimingAnimationController(SkeletalAnimation animation, Anima
     /// <summary>How far the weapon is raised, from 0 to 1.</summary>
     public float Weight => animation.GetCurrent(Track)?.Progress ?? 0;
 
-    public void PlaySingle()
+    /// <summary>A weapon that is already up, or on its way down, carries on from where it is.</summary>
+    public void TryPlaySingle()
     {
         var entry = animation.GetCurrent(Track) ?? animation.SetAnimation(Track, aiming, loop: false);
         (entry.TimeScale, entry.Listener) = (1, this);

@@ -18,8 +18,18 @@ public interface IAnimationStateReader
     void ExitedState(string name);
 }
 
+/// <summary>Passes an animator's changes of state on to a reader.</summary>
+public static class AnimationStateReporter
+{
+    public static void Attach(Animator animator, IAnimationStateReader stateReader)
+    {
+        animator.StateEntered += stateReader.EnteredState;
+        animator.StateExited += stateReader.ExitedState;
+    }
+}
+
 /// <summary>Steers a self-running animator through its parameters. It suits machines, which need no battle cry.</summary>
-public sealed class ParameterUnitAnimator(SkeletalAnimation animation, Node node, WarriorClips clips, AimConstraint? lookAt)
+public sealed class ParameterUnitAnimator(SkeletalAnimation animation, Node node, WarriorClips clips, LookAtJob? lookAt)
     : BaseUnitAnimator, IAnimationStateReader
 {
     private const string IDLE_ANIMATOR_STATE = "Idle";
@@ -47,11 +57,7 @@ public sealed class ParameterUnitAnimator(SkeletalAnimation animation, Node node
         set => _animator.Speed = value;
     }
 
-    public override void Initialize()
-    {
-        _animator.StateEntered += EnteredState;
-        _animator.StateExited += ExitedState;
-    }
+    public override void Initialize() => AnimationStateReporter.Attach(_animator, this);
 
     public override void SetAttackSpeed(float attacksPerSecond) => _attackPerSecond = attacksPerSecond;
     public override void SetTarget(Node target) => lookAt?.Target = target;

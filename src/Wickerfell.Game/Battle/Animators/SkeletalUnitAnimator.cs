@@ -10,6 +10,7 @@ public sealed class SkeletalUnitAnimator(SkeletalAnimation animation, WarriorCli
 {
     private readonly SingleAnimationController _idleController = new(animation, clips.Idle);
     private readonly SingleAnimationController _walkController = new(animation, clips.Walk);
+    private readonly SingleAnimationController _aggroWalkController = new(animation, clips.AggroWalk ?? clips.Walk);
     private readonly AttackAnimationController _attackController = new(animation, clips.Attacks);
     private readonly AggroAnimationController _aggroController = new(animation, clips.Aggro);
     private readonly AimingAnimationController? _aimingController = clips.Aim is null ? null : new(animation, clips.Aim);
@@ -27,7 +28,7 @@ public sealed class SkeletalUnitAnimator(SkeletalAnimation animation, WarriorCli
     public override void SetTangent(Vector2 tangent) => aim?.Tangent = tangent;
     public override void PlayIdle() => _idleController.PlaySingle();
     public override void PlayWalk() => _walkController.PlaySingle();
-    public override void PlayAggroThenWalk() => _aggroController.PlayThen(PlayWalk);
+    public override void PlayAggroThenWalk() => _aggroController.PlayThen(TryPlayAggroWalk);
     public override void PlayAggroThenAttack() => _aggroController.PlayThen(PlayAttack);
     public override void ResetAggro() => _aggroController.ResetAggro();
     public override void CleanUp() => animation.ClearTracks();
@@ -35,7 +36,7 @@ public sealed class SkeletalUnitAnimator(SkeletalAnimation animation, WarriorCli
     public override void PlayAttack()
     {
         _attackController.PlaySingle();
-        _aimingController?.PlaySingle();
+        _aimingController?.TryPlaySingle();
     }
 
     /// <summary>The body relaxes at once, while the aim winds back.</summary>
@@ -51,4 +52,6 @@ public sealed class SkeletalUnitAnimator(SkeletalAnimation animation, WarriorCli
         animation.ClearTracks();
         PlayIdle();
     }
+
+    private void TryPlayAggroWalk() => _aggroWalkController.PlaySingle();
 }

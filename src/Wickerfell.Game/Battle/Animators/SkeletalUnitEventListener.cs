@@ -20,20 +20,32 @@ public sealed class SkeletalUnitEventListener(
 
     public void Dispose() => animation.EventRaised -= HandleAnimationEvent;
 
+    public void PerformAttack()
+    {
+        beforeBlow();
+        attack.OnAttack();
+    }
+
+    public void PerformSpecialAttack()
+    {
+        beforeBlow();
+        attack.OnSpecialAttack();
+    }
+
+    public void PerformAggro() => aggro?.OnAggro();
+
     private void HandleAnimationEvent(string name)
     {
         switch (name)
         {
             case "Attack":
-                beforeBlow();
-                attack.OnAttack();
+                PerformAttack();
                 break;
             case "SpecialAttack":
-                beforeBlow();
-                attack.OnSpecialAttack();
+                PerformSpecialAttack();
                 break;
             case "Aggro":
-                aggro?.OnAggro();
+                PerformAggro();
                 break;
         }
     }

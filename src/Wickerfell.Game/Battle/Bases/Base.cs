@@ -25,9 +25,9 @@ public sealed partial class Base : GameBehaviour
         UpdateCoins(data.CoinsAmount);
         Health.Construct(data.Health, faction);
         HideHealth();
-        Health.Hit += (damage, maxHealth) => _baseEventHandler?.OnBaseHit(this, damage, maxHealth);
+        Health.Hit += OnBaseHit;
         Health.Death += OnBaseDeath;
-        _animator.AnimationCompleted += () => _baseEventHandler?.OnBaseDestructionCompleted(this);
+        _animator.AnimationCompleted += HandleAnimationCompleted;
     }
 
     public void PrepareIntro(IBaseEventHandler baseEventHandler, Vector2 position, Race race)
@@ -67,4 +67,8 @@ public sealed partial class Base : GameBehaviour
         _animator.StartDestructionAnimation();
         HideHealth();
     }
+
+    private void OnBaseHit(float damage, float maxHealth) => _baseEventHandler?.OnBaseHit(this, damage, maxHealth);
+
+    private void HandleAnimationCompleted() => _baseEventHandler?.OnBaseDestructionCompleted(this);
 }

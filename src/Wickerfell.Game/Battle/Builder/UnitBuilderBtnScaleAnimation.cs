@@ -4,6 +4,7 @@ namespace Wickerfell.Game.Battle.Builder;
 public sealed class UnitBuilderBtnScaleAnimation(Node transform, float targetScale)
 {
     private const float AnimationDuration = 0.36f;
+    private const float HALF = 0.5f;
 
     private Tween? _beat;
 
@@ -11,7 +12,7 @@ public sealed class UnitBuilderBtnScaleAnimation(Node transform, float targetSca
     {
         _beat?.Kill();
         _beat = new Sequence(transform)
-            .Append(transform.TweenScale(targetScale, AnimationDuration / 2).Eased(Ease.OutBack))
-            .Append(transform.TweenScale(1, AnimationDuration / 2).Eased(Ease.InBack));
+            .Append(transform.TweenScale(targetScale, AnimationDuration * HALF).Eased(Ease.OutBack))
+            .Append(transform.TweenScale(1, AnimationDuration * HALF).Eased(Ease.InBack));
     }
 }

@@ -16,10 +16,14 @@ public sealed class ContinuousSplashAttack(Node unitTransform, SoundData soundDa
 
     protected override SoundEmitter? PlaySound() => _currentSoundEmitter = Sounding ?? base.PlaySound();
 
-    protected override void Strike(ITarget target)
+    protected override void BreakAttack() => Sounding?.Stop();
+
+    protected override void Strike(ITarget target) => ApplyDamage(target.Transform.Position);
+
+    private void ApplyDamage(Vector2 centre)
     {
         var share = 1f;
-        foreach (var collider in _splash.Around(target.Transform.Position, WeaponData))
+        foreach (var collider in _splash.Around(centre, WeaponData))
         {
             if (InteractionCache?.Get(collider) is { } victim)
             {

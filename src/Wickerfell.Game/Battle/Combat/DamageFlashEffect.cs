@@ -18,6 +18,9 @@ public sealed class DamageFlashEffect : Component, IUpdatable
         health.Hit += CallDamageFlash;
     }
 
+    public Color FlashColor { get; init; } = Color.White;
+    public float FlashAmount => _body.Flash.Amount;
+
     public void Reset() => SetFlashAmount(0);
 
     public void Update()
@@ -34,7 +37,7 @@ public sealed class DamageFlashEffect : Component, IUpdatable
 
     private void SetFlashAmount(float amount)
     {
-        _body.Flash = new Flash(Color.White, amount);
-        Enabled = amount > 0;
+        _body.Flash = new Flash(FlashColor, amount);
+        Enabled = FlashAmount > 0;
     }
 }

@@ -67,6 +67,11 @@ public abstract class UnitAttack(Node unitTransform, SoundData soundData)
     {
     }
 
+    /// <summary>A blow has come with nobody to hurt.</summary>
+    protected virtual void BreakAttack()
+    {
+    }
+
     protected virtual SoundEmitter? PlaySound() => _soundService?.CreateSound().WithSoundData(soundData).WithRandomPitch().Play();
 
     protected void SpawnMuzzleFlash(Node muzzle)
@@ -84,6 +89,7 @@ public abstract class UnitAttack(Node unitTransform, SoundData soundData)
     {
         if (Victim is not { } target)
         {
+            BreakAttack();
             return;
         }
 

@@ -26,8 +26,8 @@ public sealed class BattleFieldSettings(GameMode gameMode)
     public static FloatRange BattleFieldYRange { get; } = new(-0.8f, 0.4f);
 
     public GameMode GameMode => gameMode;
-    public Vector2 PlayerBasePoint => new(-_halfView.X, 0);
-    public Vector2 EnemyBasePoint => new(_halfView.X, 0);
+    public Vector2 PlayerBasePoint { get; private set; }
+    public Vector2 EnemyBasePoint { get; private set; }
     public float PlayerBaseBound => PlayerBasePoint.X + BASE_COLLIDER_SIZE_X;
     public float EnemyBaseBound => EnemyBasePoint.X - BASE_COLLIDER_SIZE_X;
     public Vector2 StrengthPowerUpPosition => PlayerBasePoint + BaseFrontPowerUpOffset;
@@ -38,11 +38,16 @@ public sealed class BattleFieldSettings(GameMode gameMode)
 
     private static float RandomSpawnY => YSpawnRange.RandomValueInRange - UNIT_SPAWN_Y_CORRECTION;
 
-    public void Initialize(IWorldCameraService cameraService) =>
+    public void Initialize(IWorldCameraService cameraService)
+    {
         _halfView = new(cameraService.CameraWidth, cameraService.CameraHeight);
+        CalculateBasePoints();
+    }
 
     public Vector2 GetRandomTopPoint() => new(Dice.Range(-_halfView.X, _halfView.X), _halfView.Y);
 
     public Vector2 GetRandomPointOnFieldWithBaseOffset() =>
         new(Dice.Range(BaseXOffset - _halfView.X, _halfView.X - BaseXOffset), BattleFieldYRange.RandomValueInRange);
+
+    private void CalculateBasePoints() => (PlayerBasePoint, EnemyBasePoint) = (new(-_halfView.X, 0), new(_halfView.X, 0));
 }

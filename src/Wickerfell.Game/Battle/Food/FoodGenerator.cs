@@ -10,11 +10,7 @@ public sealed class FoodGenerator(IFoodContainer foodContainer) : IGameTickable,
 
     public event Action<int>? FoodProduced;
 
-    public void OnStartBattle()
-    {
-        foodContainer.Reset();
-        _productionSpeed = foodContainer.ProductionSpeed;
-    }
+    public void OnStartBattle() => StartGenerator();
 
     public void OnStopBattle()
     {
@@ -36,5 +32,11 @@ public sealed class FoodGenerator(IFoodContainer foodContainer) : IGameTickable,
         FoodProduced?.Invoke(produced);
         foodContainer.SetProgress(1);
         _accumulatedProgress %= 1;
+    }
+
+    private void StartGenerator()
+    {
+        foodContainer.Reset();
+        _productionSpeed = foodContainer.ProductionSpeed;
     }
 }

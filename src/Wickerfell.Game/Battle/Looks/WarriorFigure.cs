@@ -39,20 +39,29 @@ public sealed class WarriorFigure
     private BaseUnitAnimator CreateAnimator(WarriorLook look)
     {
         var book = LookBook.Current.Clips;
-        var clips = new WarriorClips(
-            book[look.Idle], book[look.Walk], [.. look.Attacks.Select(name => book[name])], book["shout"],
-            look.Aims ? book["aim"] : null);
-
-        AimConstraint? aim = null;
-        if (look.Aims)
+        var clips = new WarriorClips(book[look.Idle], book[look.Walk], [.. look.Attacks.Select(name => book[name])])
         {
-            Graphic.Posers.Add(aim = new AimConstraint(Graphic, _costume.WeaponBone, MaxAimAngle));
-        }
-
-        var settings = new AimingSettings(IsTrajectoryAiming: look.Attack == AttackKind.Projectile);
+            Aggro = book["shout"],
+            AggroWalk = look.AggroWalk is null ? null : book[look.AggroWalk],
+            Aim = look.Aims ? book["aim"] : null,
+        };
+        var lookAt = look.Aims ? InitializeLookAtJob() : null;
         return look.Animator == AnimatorKind.Parameter
-            ? new ParameterUnitAnimator(Skeleton, Graphic.Node, clips, aim)
-            : new SkeletalUnitAnimator(
-                Skeleton, clips, aim is null ? null : new AimPositionCalculator(settings, aim, Graphic.Node));
+            ? new ParameterUnitAnimator(Skeleton, Graphic.Node, clips, lookAt)
+            : new SkeletalUnitAnimator(Skeleton, clips, lookAt is null ? null : CreateAim(look, lookAt));
+    }
+
+    private LookAtJob InitializeLookAtJob()
+    {
+        var lookAt = new LookAtJob(Graphic, _costume.WeaponBone, MaxAimAngle);
+        Graphic.Posers.Add(lookAt);
+        return lookAt;
+    }
+
+    private AimPositionCalculator CreateAim(WarriorLook look, LookAtJob lookAt)
+    {
+        var aimTransform = lookAt.Target = Graphic.Node.Add(new Node("Aim"));
+        var settings = new AimingSettings(IsTrajectoryAiming: look.Attack == AttackKind.Projectile);
+        return new AimPositionCalculator(settings, new AimingReferences(aimTransform, lookAt, Graphic.Node));
     }
 }

@@ -28,6 +28,9 @@ public sealed record WarriorLook(IReadOnlyList<string> Attacks, string Sound)
     public string Walk { get; init; } = "walk";
     public string Idle { get; init; } = "idle";
 
+    /// <summary>How it walks with an enemy in sight, if differently.</summary>
+    public string? AggroWalk { get; init; }
+
     /// <summary>Whether its weapon follows the target.</summary>
     public bool Aims { get; init; }
 

@@ -17,6 +17,8 @@ public sealed class UnitBasePusher(IMovable movable)
     public void Initialize(float baseBoundaryX, bool isLeftSide, bool isInsideBase) =>
         (_baseBoundaryX, _outwards, IsInsideBase) = (baseBoundaryX, isLeftSide ? 1 : -1, isInsideBase);
 
+    public void SetInsideBase(bool isInsideBase) => IsInsideBase = isInsideBase;
+
     public void GameUpdate()
     {
         if (!IsInsideBase || Time.Now < _nextCheckTime)
@@ -27,7 +29,7 @@ public sealed class UnitBasePusher(IMovable movable)
         _nextCheckTime = Time.Now + CheckInterval;
         if ((movable.Position.X - _baseBoundaryX) * _outwards >= 0)
         {
-            IsInsideBase = false;
+            SetInsideBase(false);
             movable.Move(movable.Position);
             OnUnitPushedOut?.Invoke();
         }

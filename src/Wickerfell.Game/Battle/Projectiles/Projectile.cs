@@ -13,11 +13,13 @@ namespace Wickerfell.Game.Battle.Projectiles;
 /// <summary>A shot in the air. Its flight ends at the first body it touches, or at the end of its curve.</summary>
 public abstract class Projectile : GameBehaviour
 {
-    private readonly ProjectileMove _move;
+    private readonly BezierBallisticMove _ballistic;
+    private readonly BezierHighArcMove _highArc;
     private readonly Pivot _pivot;
     private readonly Rotator _rotator;
     private readonly Sensor _sensor;
     private readonly SoundData _soundData;
+    private ProjectileMove _move;
     private ISoundService? _soundService;
     private IInteractionCache? _interactionCache;
     private bool _isDead;
@@ -28,7 +30,8 @@ public abstract class Projectile : GameBehaviour
         _pivot = node.Add(new Pivot(new Node("Pivot")));
         look.Draw(_pivot.Node);
         _rotator = new Rotator(_pivot.Node, look.Spin);
-        _move = new ProjectileMove(node);
+        _move = _ballistic = new BezierBallisticMove(node);
+        _highArc = new BezierHighArcMove(node);
         _soundData = BattleSounds.Named(look.Sound);
         _sensor = new Sensor(node, Shape.Circle(look.Radius));
         _sensor.Entered += OnTriggerEnter;
@@ -49,7 +52,6 @@ public abstract class Projectile : GameBehaviour
         (_soundService, Context, Weapon, _isDead) = (soundService, context, weapon, false);
         _soundData.AudioMixerGroup = mixerGroup;
         _sensor.Mask = BattleLayers.SightOf(weapon.Layer);
-        _move.Construct(weapon.ProjectileSpeed, weapon.TrajectoryWarpFactor);
     }
 
     public void PrepareIntro(
@@ -59,7 +61,9 @@ public abstract class Projectile : GameBehaviour
         _interactionCache = interactionCache;
         _pivot.Scale = shot.ProjectileScale;
         _pivot.Node.Active = true;
-        _move.PrepareIntro(shot.Target, shot.LaunchPosition, aim, shot.Trajectory);
+        _move = shot.Trajectory == TrajectoryType.HighArc ? _highArc : _ballistic;
+        _move.Construct(Weapon.ProjectileSpeed, Weapon.TrajectoryWarpFactor);
+        _move.PrepareIntro(shot.Target, shot.LaunchPosition, aim);
         SetSpeedFactor(speedFactor);
     }
 

@@ -3,9 +3,11 @@ using Wickerfell.Game.Battle.Combat;
 namespace Wickerfell.Game.Battle.Projectiles;
 
 /// <summary>Flies a node, drawn pointing up, along a curve that follows its target until the target dies.</summary>
-public sealed class ProjectileMove(Node transform)
+public abstract class ProjectileMove(Node transform, TrajectoryCalculator trajectory)
 {
-    private TrajectoryCalculator _trajectory = TrajectoryCalculator.For(TrajectoryType.Ballistic);
+    private const float T_MIN = 0;
+    private const float T_MAX = 1;
+
     private ITarget? _target;
     private Vector2 _startPosition;
     private Vector2 _lastTargetPosition;
@@ -26,10 +28,9 @@ public sealed class ProjectileMove(Node transform)
     public void Construct(float speed, float warp) => (DefaultSpeed, _speed, _warp) = (speed, speed, warp);
 
     /// <param name="aim">Where the target stood when the shot was fired.</param>
-    public void PrepareIntro(ITarget target, Vector2 start, Vector2 aim, TrajectoryType trajectory)
+    public void PrepareIntro(ITarget target, Vector2 start, Vector2 aim)
     {
-        (_target, _startPosition, _lastTargetPosition, _t) = (target, start, aim, 0);
-        _trajectory = _trajectory.Type == trajectory ? _trajectory : TrajectoryCalculator.For(trajectory);
+        (_target, _startPosition, _lastTargetPosition, _t) = (target, start, aim, T_MIN);
         transform.Scale = new(aim.X < start.X ? -1 : 1, 1);
         Move(0);
     }
@@ -38,14 +39,18 @@ public sealed class ProjectileMove(Node transform)
 
     public void Move(float deltaTime)
     {
-        _trajectory.UpdateTrajectory(_startPosition, TargetPosition, _warp);
-        var length = _trajectory.GetTrajectoryLength();
-        IsMoving = _t < 1;
-        _t = length > 0 ? MathX.Clamp01(_t + deltaTime * _speed / length) : 1;
-        transform.Position = _trajectory.GetPoint(_t);
-        if (_t < 1)
+        trajectory.UpdateTrajectory(_startPosition, TargetPosition, _warp);
+        var length = trajectory.GetTrajectoryLength();
+        IsMoving = _t < T_MAX;
+        _t = length > 0 ? Math.Clamp(_t + deltaTime * _speed / length, T_MIN, T_MAX) : T_MAX;
+        transform.Position = trajectory.GetPoint(_t);
+        if (_t < T_MAX)
         {
-            transform.Rotation = _trajectory.GetTangent(_t).Angle() - 90;
+            transform.Rotation = trajectory.GetTangent(_t).Angle() - 90;
         }
     }
 }
+
+public sealed class BezierBallisticMove(Node transform) : ProjectileMove(transform, new BezierBallisticTrajectoryCalculator());
+
+public sealed class BezierHighArcMove(Node transform) : ProjectileMove(transform, new BezierHighArcTrajectoryCalculator());

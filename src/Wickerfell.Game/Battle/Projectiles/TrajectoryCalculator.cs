@@ -18,8 +18,6 @@ public abstract class TrajectoryCalculator
 
     private readonly Vector2[] _points = new Vector2[4];
 
-    public abstract TrajectoryType Type { get; }
-
     public static TrajectoryCalculator For(TrajectoryType type) =>
         type == TrajectoryType.HighArc ? new BezierHighArcTrajectoryCalculator() : new BezierBallisticTrajectoryCalculator();
 
@@ -44,8 +42,6 @@ public abstract class TrajectoryCalculator
 /// <summary>Bends to the upper side of the line of fire.</summary>
 public sealed class BezierBallisticTrajectoryCalculator : TrajectoryCalculator
 {
-    public override TrajectoryType Type => TrajectoryType.Ballistic;
-
     protected override (Vector2, Vector2) Bend(Vector2 start, Vector2 target, float distance, float lift)
     {
         var direction = (target - start).Normalized();
@@ -57,8 +53,6 @@ public sealed class BezierBallisticTrajectoryCalculator : TrajectoryCalculator
 /// <summary>A lob that always rises above both of its ends.</summary>
 public sealed class BezierHighArcTrajectoryCalculator : TrajectoryCalculator
 {
-    public override TrajectoryType Type => TrajectoryType.HighArc;
-
     protected override (Vector2, Vector2) Bend(Vector2 start, Vector2 target, float distance, float lift)
     {
         var run = start.X <= target.X ? distance : -distance;

@@ -6,5 +6,7 @@ public sealed class DynamicSortingOrder(SortingGroup sortingGroup, Node sortingP
     // Fine enough that two warriors almost never tie, which would draw them in order of arrival.
     private const float Step = -0.01f;
 
-    public void GameUpdate() => sortingGroup.SortOrder = MathX.RoundToInt(sortingPoint.Position.Y / Step);
+    public void GameUpdate() => ApplySortingOrder(MathX.RoundToInt(sortingPoint.Position.Y / Step));
+
+    private void ApplySortingOrder(int order) => sortingGroup.SortOrder = order;
 }

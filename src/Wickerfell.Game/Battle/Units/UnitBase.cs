@@ -55,8 +55,8 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         SpawnContext = spawnContext;
         SetUnitData(unitData);
         Health.Death += OnDeath;
-        Health.Hit += (damage, _) => Dispatcher.NotifyHit(this, damage);
-        Pusher.OnUnitPushedOut += () => Dispatcher.OnPushOut(this);
+        Health.Hit += OnHit;
+        Pusher.OnUnitPushedOut += OnPushOut;
         Health.HideHealth();
         Animator.Initialize();
         Animator.SetAttackSpeed(unitData.AttackPerSecond);
@@ -216,6 +216,10 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         Attack.GameUpdate(deltaTime);
     }
 
+    private void OnHit(float damage, float maxHealth) => Dispatcher.NotifyHit(this, damage);
+
+    private void OnPushOut() => Dispatcher.OnPushOut(this);
+
     private void OnDeath()
     {
         _returnToPoolAt = Time.Now + RETURN_TO_POOL_DELAY;
@@ -248,11 +252,13 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         At([frozen], idle, new FuncPredicate(() => !IsFrozen));
 
         Any(new DeathWarriorState(this), () => IsParked);
-        Any(frozen, () => IsFrozen);
+        Any(frozen, TransitionToFrozenState);
         Any(idle, ReturnToIdleState);
         Any(moveToPoint, ReturnToMoveToPointState);
         WarriorFsm.SetState(idle);
     }
+
+    private bool TransitionToFrozenState() => IsFrozen && !IsParked;
 
     private bool ReturnToIdleState() => Position == Destination && SeesNobody;
 

@@ -81,16 +81,22 @@ public sealed class AudioService : IAudioService, IDisposable
     public void PlayStartBattleSound() => PlayOneShot(SoundsHolder.StartBattrleSound);
     public void PlayCardAppearanceSfx() => PlayOneShot(SoundsHolder.CardAppearanceSfx);
     public void PlayCardRippleSfx() => PlayOneShot(SoundsHolder.CardRippleSfx);
+    public void PlayGemsCollectSound() => PlayOneShot(SoundsHolder.GemsCollectSound);
+    public void PlayPotionsCollectSound() => PlayOneShot(SoundsHolder.PotionsCollectSound);
 
-    public void PlayVfxAttractSound(AttractableParticleType type) => PlayOneShot(type switch
+    public void PlayVfxAttractSound(AttractableParticleType type)
     {
-        AttractableParticleType.Coins => SoundsHolder.FillingWalletSound,
-        AttractableParticleType.Gems => SoundsHolder.GemsCollectSound,
-        AttractableParticleType.SkillPotions => SoundsHolder.PotionsCollectSound,
-        AttractableParticleType.BattlePass => SoundsHolder.PassPointCollectSound,
-        AttractableParticleType.KeysVedoDuzu => SoundsHolder.KeyCollectSound,
-        _ => Dice.Pick(SoundsHolder.CoinCollectSounds),
-    });
+        Action play = type switch
+        {
+            AttractableParticleType.Coins => PlayFillingWalletSFX,
+            AttractableParticleType.Gems => PlayGemsCollectSound,
+            AttractableParticleType.SkillPotions => PlayPotionsCollectSound,
+            AttractableParticleType.BattlePass => () => PlayOneShot(SoundsHolder.PassPointCollectSound),
+            AttractableParticleType.KeysVedoDuzu => () => PlayOneShot(SoundsHolder.KeyCollectSound),
+            _ => PlayCoinCollectSound,
+        };
+        play();
+    }
 
     private static float ToDecibels(float volume) => MIN_VOLUME_DB * (1 - volume);
 

@@ -4,6 +4,7 @@ namespace Wickerfell.Game.Services.Cameras;
 public interface IWorldCameraService
 {
     Camera MainCamera { get; }
+    Node MainCameraTransform { get; }
 
     /// <summary>Half of the visible height, in world units.</summary>
     float CameraHeight { get; }

@@ -12,11 +12,12 @@ public sealed class WorldCameraService : IWorldCameraService
     {
         MainCamera = new Camera(new Node("MainCamera"), BaseSize, filmsWorld: true) { Enabled = false };
         GameHost.Current.Scenes.Persistent.Root.Add(MainCamera);
-        _shaker = new CameraShaker(MainCamera.Node);
+        _shaker = new CameraShaker(MainCameraTransform);
         CalculateSize();
     }
 
     public Camera MainCamera { get; }
+    public Node MainCameraTransform => MainCamera.Node;
     public float CameraHeight => MainCamera.Size;
     public float CameraWidth => MainCamera.Size * Camera.Aspect;
 

@@ -4,7 +4,7 @@ namespace Wickerfell.Game.BattleExtensions.Effects.Fighting;
 public sealed class DamageText : FloatingVfx
 {
     private readonly Figures _figures;
-    private Vector2 _reach;
+    private readonly DamageTextAnimator _animator = new();
 
     public DamageText(Node node) : base(node, duration: 1, fadeDuration: 0.35f) => _figures = new Figures(Content);
 
@@ -12,18 +12,23 @@ public sealed class DamageText : FloatingVfx
 
     internal DamageLabels? Labels { get; set; }
 
-    public void PlayDamageTextLeft(string text, Vector2 position) => Play(text, position, side: -1);
+    public void PlayDamageTextLeft(string text, Vector2 position)
+    {
+        _animator.PlayLeft();
+        Play(text, position);
+    }
 
-    public void PlayDamageTextRight(string text, Vector2 position) => Play(text, position, side: 1);
+    public void PlayDamageTextRight(string text, Vector2 position)
+    {
+        _animator.PlayRight();
+        Play(text, position);
+    }
 
-    protected override Vector2 PathAt(float life) => new Vector2(0, 110) + _reach * Ease.OutQuad.Apply(life);
+    protected override Vector2 PathAt(float life) => _animator.PathAt(life);
 
-    private void Play(string text, Vector2 position, int side)
+    private void Play(string text, Vector2 position)
     {
         _figures.Label = Labels?.For(text);
-
-        // No two take quite the same path, so that quick blows on one target can still be told apart.
-        _reach = new(side * Dice.Range(25f, 95f), Dice.Range(90f, 150f));
         PlayAt(position);
     }
 

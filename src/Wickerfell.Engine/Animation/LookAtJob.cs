@@ -4,7 +4,7 @@ using Wickerfell.Engine.Scenes;
 namespace Wickerfell.Engine.Animation;
 
 /// <summary>Turns a bone that was drawn along +x towards a node, on top of whatever the clips do with it.</summary>
-public sealed class AimConstraint(RigGraphic rig, int bone, float maxAngle) : IPoser
+public sealed class LookAtJob(RigGraphic rig, int bone, float maxAngle) : IPoser
 {
     public Node? Target { get; set; }
 
