@@ -28,24 +28,12 @@ public class Button(Node node) : PointerTarget(node)
     /// <summary>Interactable itself, and in no group that is not.</summary>
     public bool IsUsable => Interactable && IsAllowed(Node);
 
-    protected bool IsHeld { get; private set; }
-
     /// <summary>Removes the listeners of <see cref="Clicked"/>.</summary>
     public void RemoveAllListeners() => Clicked = null;
 
-    protected internal override void OnPointerDown(Vector2 point)
-    {
-        IsHeld = true;
-        OnStateChanged();
-        Pressed?.Invoke();
-    }
+    protected internal override void OnPointerDown(Vector2 point) => Pressed?.Invoke();
 
-    protected internal override void OnPointerUp()
-    {
-        IsHeld = false;
-        OnStateChanged();
-        Released?.Invoke();
-    }
+    protected internal override void OnPointerUp() => Released?.Invoke();
 
     protected internal override void OnClick()
     {
@@ -55,7 +43,7 @@ public class Button(Node node) : PointerTarget(node)
         }
     }
 
-    /// <summary>The button was pressed, released, enabled or disabled: time to redraw.</summary>
+    /// <summary>Something that the button shows has changed: time to redraw.</summary>
     protected virtual void OnStateChanged()
     {
     }

@@ -43,11 +43,7 @@ public class ThemedButton : SquashButton, ILayout
 
     protected virtual Tone ShownTone => Interactable ? Tone : Tone.Disabled;
 
-    protected override void OnStateChanged()
-    {
-        base.OnStateChanged();
-        Repaint();
-    }
+    protected override void OnStateChanged() => Repaint();
 
     protected void Repaint() => _plate.Style = Plates.Raised(ShownTone);
 }

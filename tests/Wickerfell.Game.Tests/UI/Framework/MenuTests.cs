@@ -20,7 +20,8 @@ public sealed class MenuTests
 
         Assert.Equal((Race.Dog, 1), (game.State.RaceState.CurrentRace, game.State.RaceState.Counter));
         Assert.Equal(["Battle 1"], game.Texts("Header/Title"));
-        Assert.Equal(["Battle", "Settings", "Start"], game.Reachable().Where(button => button.IsUsable).Select(button => button.Node.Name).Order());
+        Assert.Equal(["Battle"], game.Find("MainMenu").FindAll<Button>().Where(tab => tab.IsUsable).Select(tab => tab.Node.Name));
+        Assert.False(game.Shows("Previous") || game.Shows("Next"));
     }
 
     [Fact]

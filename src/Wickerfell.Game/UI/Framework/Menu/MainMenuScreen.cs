@@ -25,7 +25,7 @@ public sealed class MainMenuScreen : Component
         EvolveTutorialStep = new TutorialStep(UpgradeButton.Node, Constants.TutorialSteps.EVOLVE_HINT);
         CardsTutorialStep = new TutorialStep(CardsButton.Node, Constants.TutorialSteps.CARDS_SCREEN_BTN);
         SkillsTutorialStep = new TutorialStep(CardsButton.Node, Constants.TutorialSteps.SKILLS_SCREEN_BTN);
-        SetButtonHighlighted(MenuButtonType.Battle, false);
+        InitButtonsLayout();
     }
 
     public MenuButton DungeonButton { get; } = new(MenuButtonType.Dungeons, AttractableParticleType.KeysVedoDuzu);
@@ -69,15 +69,25 @@ public sealed class MainMenuScreen : Component
     public void SetButtonHighlighted(MenuButtonType type, bool isOn)
     {
         var normalSize = new Vector2(Screen.Width / (HighlightedBtnScale.X + Buttons.Count - 1), Theme.MenuHeight);
-        var left = -Screen.Width / 2;
         foreach (var button in Buttons)
         {
             var isHighlighted = isOn && button.Type == type;
-            var size = isHighlighted ? normalSize * HighlightedBtnScale : normalSize;
-            button.SetSize(size);
+            button.SetSize(isHighlighted ? normalSize * HighlightedBtnScale : normalSize);
             button.SetHighlighted(isHighlighted);
-            button.At(left + size.X / 2, 0);
-            left += size.X;
+        }
+
+        RebuildLayout();
+    }
+
+    private void InitButtonsLayout() => SetButtonHighlighted(MenuButtonType.Battle, false);
+
+    private void RebuildLayout()
+    {
+        var left = -Screen.Width / 2;
+        foreach (var button in Buttons)
+        {
+            button.At(left + button.Node.Size.X / 2, 0);
+            left += button.Node.Size.X;
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class MenuButton : Component
 {
     private const float Rise = 36;
 
-    private readonly SquashButton _button;
+    private readonly Button _button;
     private readonly Plate _highlightedImage;
     private readonly Image _iconHolder = Theme.Icon(132);
     private readonly Sprite _activeIcon;
@@ -19,8 +19,8 @@ public sealed class MenuButton : Component
         _activeIcon = Art.Sprite($"tabs/{type.ToString().ToLowerInvariant()}");
         _highlightedImage = Theme.Plate(Plates.Raised(Tone.Premium, 36), Theme.Number($"{type}").FillWidth(16).Tall(64).At(Anchor.Bottom, 0, 62));
         Node.At(Anchor.Bottom).With(_highlightedImage.Fill(4, -Rise, 4, -44));
-        _button = new SquashButton(Node);
-        _button.Face.With(_iconHolder.With(Pin));
+        _button = new Button(Node);
+        Node.Add(new NewButtonPressAnimation(_button, Theme.Group(_iconHolder.With(Pin))));
         Attractor = new AttractorWrapper(_iconHolder.Node, particleType);
         SetLocked(type != MenuButtonType.Battle);
     }

@@ -23,12 +23,16 @@ public sealed class WrongTimeChecker : IDisposable
 
     public void Dispose() => _cancellationTokenSource.Cancel();
 
+    // With no connection the clock gets the benefit of the doubt.
+    private static async Task<bool> GetIsLocaleTimeTrue(OnlineTimeService onlineTime, IReachability reachability) =>
+        !reachability.IsConnected || await onlineTime.IsLocaleTimeTrue();
+
     private async Task SetIsLocaleTime(OnlineTimeService onlineTime, IReachability reachability, CancellationToken token)
     {
         while (!token.IsCancellationRequested)
         {
             Log.Info("Get Online Time");
-            IsLocaleTimeTrue = !reachability.IsConnected || await onlineTime.IsLocaleTimeTrue();
+            IsLocaleTimeTrue = await GetIsLocaleTimeTrue(onlineTime, reachability);
             Log.Info($"Locale Time is {IsLocaleTimeTrue}");
             if (!onlineTime.IsFailedToGetOnlineTime)
             {

@@ -32,8 +32,13 @@ public sealed class RaceSelectionBtn : Component
     public void SetState(bool isOn)
     {
         IsOn = isOn;
-        _changeableImage.Style = Plates.Raised(isOn ? Tone.Premium : Tone.Paper, 44);
+        UpdateVisual();
+    }
+
+    private void UpdateVisual()
+    {
+        _changeableImage.Style = Plates.Raised(IsOn ? Tone.Premium : Tone.Paper, 44);
         _changeableImage.KillTweens();
-        _changeableImage.TweenScale(isOn ? OnScale : 1, 0.2f).Eased(Ease.OutBack);
+        _changeableImage.TweenScale(IsOn ? OnScale : 1, 0.2f).Eased(Ease.OutBack);
     }
 }

@@ -39,14 +39,16 @@ public sealed class RaceSelectionWindow : Component
         _catBtn.Init(HandleRaceSelection, race == Race.Cat);
         _dogBtn.Init(HandleRaceSelection, race == Race.Dog);
         UpdatePointerVisibility(race == Race.None);
-        _selectBtn.Clicked += () =>
+        _selectBtn.Clicked += OnSelectionBtnClicked;
+
+        void OnSelectionBtnClicked()
         {
             _tutorialStep.CompleteStep();
             audioService.PlayButtonSound();
             userContainer.TimelineStateHandler.ChooseRace(_catBtn.IsOn ? Race.Cat : Race.Dog);
             Node.Active = false;
             _taskCompletion.TrySetResult(true);
-        };
+        }
     }
 
     public Task<bool> AwaitForDecision() => _taskCompletion.Task;

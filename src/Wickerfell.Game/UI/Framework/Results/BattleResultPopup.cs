@@ -24,7 +24,7 @@ public sealed class BattleResultPopup : ResultPopupView
         _doubleCoinsBtn.ButtonClicked += audioService.PlayButtonSound;
         _doubleCoinsBtn.ButtonClicked += presenter.OnDoubleCoinsClicked;
         _subscriptions.Add(h => presenter.StateChanged += h, h => presenter.StateChanged -= h, OnStateChanged);
-        _subscriptions.Add(h => presenter.RewardVideoComplete += h, h => presenter.RewardVideoComplete -= h, () => Dismiss(false));
+        _subscriptions.Add(h => presenter.RewardVideoComplete += h, h => presenter.RewardVideoComplete -= h, OnVideoComplete);
         RewardView.SetIcon(presenter.GetRewardIcon());
         RewardView.SetAmount(presenter.GetRewardAmount());
         ShowPassPoints(presenter.GetRewardBattlePassAmount(out var isBPActive), isBPActive);
@@ -50,6 +50,8 @@ public sealed class BattleResultPopup : ResultPopupView
     protected override void OnClosing() => _subscriptions.Dispose();
 
     protected override void OnDestroyed() => _subscriptions.Dispose();
+
+    private void OnVideoComplete() => Dismiss(false);
 
     private void OnStateChanged() => _doubleCoinsBtn.SetInteractable(_services.Presenter.IsAdsButtonInteractable());
 }

@@ -8,6 +8,7 @@ public abstract class PopupView : Component
 {
     private readonly PopupAppearanceAnimation _animation;
     private readonly TaskCompletionSource<bool> _taskCompletion = new();
+    private bool _isShown;
 
     protected PopupView(Node node, string title) : base(node)
     {
@@ -31,19 +32,24 @@ public abstract class PopupView : Component
         CloseOn(Frame.Dimmer, audioService, answer);
     }
 
-    protected void CloseOn(Button button, IAudioService audioService, bool answer = true) => button.Clicked += () =>
+    protected void CloseOn(Button button, IAudioService audioService, bool answer = true)
     {
-        // The second half of the double click that opened the popup must not close it.
-        if (button != Frame.Dimmer || Frame.Group.Alpha == 1)
+        button.Clicked += OnCancelled;
+
+        void OnCancelled()
         {
-            audioService.PlayButtonSound();
-            Dismiss(answer);
+            // The second half of the double click that opened the popup must not close it.
+            if (button != Frame.Dimmer || _isShown)
+            {
+                audioService.PlayButtonSound();
+                Dismiss(answer);
+            }
         }
-    };
+    }
 
     protected Task<bool> Present()
     {
-        _animation.PlayShow();
+        _animation.PlayShow(OnShowComplete);
         return _taskCompletion.Task;
     }
 
@@ -56,14 +62,18 @@ public abstract class PopupView : Component
 
         Frame.Group.Interactable = false;
         OnClosing();
-        _animation.PlayHide(() =>
-        {
-            Frame.Canvas.Enabled = false;
-            _taskCompletion.TrySetResult(answer);
-        });
+        _animation.PlayHide(() => OnHideComplete(answer));
     }
 
     protected virtual void OnClosing()
     {
+    }
+
+    private void OnShowComplete() => _isShown = true;
+
+    private void OnHideComplete(bool answer)
+    {
+        Frame.Canvas.Enabled = false;
+        _taskCompletion.TrySetResult(answer);
     }
 }

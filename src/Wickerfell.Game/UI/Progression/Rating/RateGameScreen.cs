@@ -29,14 +29,16 @@ public sealed class RateGameScreen : PopupView
         var request = review.RequestAsync();
         _noCloseButton.Clicked += () => OnSetPP?.Invoke();
         CloseOn(_noCloseButton, audioService);
-        _rateGameButton.Clicked += () =>
+        _rateGameButton.Clicked += OnRateGame;
+
+        void OnRateGame()
         {
             _rateGameButton.RemoveAllListeners();
             OnSetPP?.Invoke();
             RateGame().Forget();
             Tween.Call(this, CloseDelay, Close);
             audioService.PlayButtonSound();
-        };
+        }
 
         async Task RateGame()
         {

@@ -8,5 +8,7 @@ namespace Wickerfell.Game.UI.Progression.Rating;
 public sealed class RateGameScreenProvider(IAudioService audioService, IReviewFlow review, IDeviceInfo device, IUrlOpener opener)
     : ScreenProvider<RateGameScreen>(RateGameScreen.Key), IRateGameProvider
 {
-    protected override void Prepare(RateGameScreen screen) => screen.Construct(audioService, review, () => opener.Open(device.StorePageUrl));
+    protected override void Prepare(RateGameScreen screen) => screen.Construct(audioService, review, DirectlyOpen);
+
+    private void DirectlyOpen() => opener.Open(device.StorePageUrl);
 }

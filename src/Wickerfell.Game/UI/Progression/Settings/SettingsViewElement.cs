@@ -23,13 +23,18 @@ public sealed class SettingsViewElement : Component
         _backgroundImage.Enabled = isShaded;
         if (presenter.SwitchOf(Type) is var (isOn, change))
         {
-            var toggle = _row.Node.Add(new CustomToggle(new Node("Switch")));
-            toggle.Initialize(isOn, audioService);
-            toggle.ValueChanged += change;
+            InitializeToggle(isOn, audioService).ValueChanged += change;
         }
         else
         {
             _row.Node.Add(Theme.IconButton("icons/arrow-right", Tone.Neutral, 92).Wide(156).Named("Open")).Clicked += presenter.ActionOf(Type);
         }
+    }
+
+    private CustomToggle InitializeToggle(bool isOn, IAudioService audioService)
+    {
+        var toggle = _row.Node.Add(new CustomToggle(new Node("Switch")));
+        toggle.Initialize(isOn, audioService);
+        return toggle;
     }
 }

@@ -61,7 +61,9 @@ public sealed class StartBattleScreen : TabScreen
         _rightGameEventPanel.Cleanup();
     }
 
-    public void SetArrows(bool hasPrevious, bool hasNext) => (PreviousBattleButton.Node.Active, NextBattleButton.Node.Active) = (hasPrevious, hasNext);
+    public void SetPreviousBattleBtnActive(bool isActive) => PreviousBattleButton.Node.Active = isActive;
+
+    public void SetNextBattleBtnActive(bool isActive) => NextBattleButton.Node.Active = isActive;
 
     public void PlayHintAnimation()
     {

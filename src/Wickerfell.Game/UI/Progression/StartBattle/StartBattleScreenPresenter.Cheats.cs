@@ -12,49 +12,73 @@ public sealed partial class StartBattleScreenPresenter
 {
     private ActivityPanelPresenter? _activityPanelPresenter;
 
+    private IDungeonModel? VedoDuzuModel => _dungeonModelFactory.GetModel(DungeonType.VedoDuzu);
+
     private void SubscribeCheats(CheatPanel panel)
     {
-        Cheat(panel.TimelineRow.Next, _timelineNavigator.MoveToNextTimeline);
-        Cheat(panel.TimelineRow.Previous, _timelineNavigator.MoveToPreviousTimeline);
-        Cheat(panel.AgeRow.Next, _ageNavigator.MoveToNextAge);
-        Cheat(panel.AgeRow.Previous, _ageNavigator.MoveToPreviousAge);
-        Cheat(panel.BattleRow.Next, _battleNavigator.ForceMoveToNextBattle);
+        _subscriptions.Add(panel.TimelineRow.Next, OnNextTimelineClicked);
+        _subscriptions.Add(panel.TimelineRow.Previous, OnPreviousTimelineClicked);
+        _subscriptions.Add(panel.AgeRow.Next, OnNextAgeClicked);
+        _subscriptions.Add(panel.AgeRow.Previous, OnPreviousAgeClicked);
+        _subscriptions.Add(panel.BattleRow.Next, OnForceNextBattleClicked);
         _subscriptions.Add(panel.BattleRow.Previous, OnPreviousBattleClicked);
-        Cheat(panel.CoinsButton, () => Grant(CurrencyType.Coins, 10_000_000));
-        Cheat(panel.GemsButton, () => Grant(CurrencyType.Gems, 10_000));
-        Cheat(panel.SkillPetFeedButton, () => Grant(CurrencyType.SkillsPetFeed, 100));
-        Cheat(panel.BattlePassXPButton, () => _battlePassResolver.TryAdd100XPByCheat());
-        Cheat(panel.AllBattlesWonButton, _battleNavigator.SetAllBattlesWon);
+        _subscriptions.Add(panel.CoinsButton, OnCoinsBtnClicked);
+        _subscriptions.Add(panel.GemsButton, OnGemsBtnClicked);
+        _subscriptions.Add(panel.SkillPetFeedButton, OnSkillPetFeedButtonClicked);
+        _subscriptions.Add(panel.BattlePassXPButton, OnBattlePassXPButtonClicked);
+        _subscriptions.Add(panel.AllBattlesWonButton, OnAllBattlesWonClicked);
         _subscriptions.Add(panel.CompleteTutorialButton, OnCompleteTutorialClicked);
-        _subscriptions.Add(panel.CompleteBattleButton, _userContainer.AnalyticsStateHandler.AddCompletedBattle);
-        if (_dungeonModelFactory.GetModel(DungeonType.VedoDuzu) is { } dungeon)
+        _subscriptions.Add(panel.CompleteBattleButton, OnCompleteBattleClicked);
+        if (VedoDuzuModel is { } dungeon)
         {
-            SubscribeDungeonCheats(panel.VedoDuzuRow, dungeon);
+            _subscriptions.Add(h => dungeon.LevelChanged += h, h => dungeon.LevelChanged -= h, Refresh);
+            _subscriptions.Add(panel.VedoDuzuRow.Next, () => OnNextVedoDuzuClicked(dungeon));
+            _subscriptions.Add(panel.VedoDuzuRow.Previous, () => OnPreviousVedoDuzuClicked(dungeon));
+            Refresh();
+
+            void Refresh() => panel.VedoDuzuRow.Show($"{dungeon.Stage}-{dungeon.SubLevel}", dungeon.CurrentLevel > 1, true);
         }
     }
 
-    private void SubscribeDungeonCheats(CheatRow row, IDungeonModel dungeon)
-    {
-        _subscriptions.Add(h => dungeon.LevelChanged += h, h => dungeon.LevelChanged -= h, Refresh);
-        Cheat(row.Next, () => (dungeon.CanMoveNext() ? (Action)dungeon.MoveToNextLevel : dungeon.LevelUp)());
-        Cheat(row.Previous, dungeon.MoveToPreviousLevel);
-        Refresh();
+    private void OnNextTimelineClicked() => Cheat(_timelineNavigator.MoveToNextTimeline);
 
-        void Refresh() => row.Show($"{dungeon.Stage}-{dungeon.SubLevel}", dungeon.CurrentLevel > 1, true);
-    }
+    private void OnPreviousTimelineClicked() => Cheat(_timelineNavigator.MoveToPreviousTimeline);
 
-    private void Cheat(Button button, Action action) => _subscriptions.Add(button, () =>
-    {
-        action();
-        _audioService.PlayButtonSound();
-    });
+    private void OnNextAgeClicked() => Cheat(_ageNavigator.MoveToNextAge);
 
-    private void Grant(CurrencyType type, float amount) => _bank.Add(new CurrencyData(type, amount, ItemSource.None));
+    private void OnPreviousAgeClicked() => Cheat(_ageNavigator.MoveToPreviousAge);
+
+    private void OnForceNextBattleClicked() => Cheat(_battleNavigator.ForceMoveToNextBattle);
+
+    private void OnCoinsBtnClicked() => Grant(CurrencyType.Coins, 10_000_000);
+
+    private void OnGemsBtnClicked() => Grant(CurrencyType.Gems, 10_000);
+
+    private void OnSkillPetFeedButtonClicked() => Grant(CurrencyType.SkillsPetFeed, 100);
+
+    private void OnBattlePassXPButtonClicked() => Cheat(() => _battlePassResolver.TryAdd100XPByCheat());
+
+    private void OnAllBattlesWonClicked() => Cheat(_battleNavigator.SetAllBattlesWon);
+
+    private void OnNextVedoDuzuClicked(IDungeonModel dungeon) =>
+        Cheat(dungeon.CanMoveNext() ? dungeon.MoveToNextLevel : dungeon.LevelUp);
+
+    private void OnPreviousVedoDuzuClicked(IDungeonModel dungeon) => Cheat(dungeon.MoveToPreviousLevel);
+
+    private void OnCompleteBattleClicked() => _userContainer.AnalyticsStateHandler.AddCompletedBattle();
 
     private void OnCompleteTutorialClicked()
     {
         _userContainer.TutorialStateHandler.CompleteTutorialStep(Constants.TutorialSteps.RACE_SELECTION);
         _userContainer.TutorialStateHandler.CompleteTutorialStep(Constants.TutorialSteps.COMPLETE_TUTORIAL_KEY);
+    }
+
+    private void Grant(CurrencyType type, float amount) => Cheat(() => _bank.Add(new CurrencyData(type, amount, ItemSource.None)));
+
+    private void Cheat(Action action)
+    {
+        action();
+        _audioService.PlayButtonSound();
     }
 
     private void OpenActivityPanel(ActivityPanelView view)

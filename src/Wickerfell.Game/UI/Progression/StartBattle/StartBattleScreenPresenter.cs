@@ -157,7 +157,8 @@ public sealed partial class StartBattleScreenPresenter
     {
         var hasPrevious = _battleNavigator.IsPreviousBattle();
         Screen?.CheatPanel.BattleRow.Show(Info, hasPrevious, _battleNavigator.IsNextBattle());
-        Screen?.SetArrows(hasPrevious, _battleNavigator.CanMoveToNextBattle());
+        Screen?.SetPreviousBattleBtnActive(hasPrevious);
+        Screen?.SetNextBattleBtnActive(_battleNavigator.CanMoveToNextBattle());
         RaiseInfoChanged();
     }
 

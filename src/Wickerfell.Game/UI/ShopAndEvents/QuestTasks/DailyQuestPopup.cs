@@ -1,4 +1,3 @@
-using Wickerfell.Game.LiveEvents.DailyQuest;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
@@ -19,19 +18,20 @@ public sealed partial class DailyQuestPopup : EventPopupView
     public void Construct(DailyQuestPopupPresenter presenter, IAudioService audioService, CurrencyBank bank)
     {
         CloseOnCancel(audioService);
-        ShowTimers(presenter.Quest);
+        ShowTimers(presenter);
         ShowWeek(presenter, bank.GetCell(CurrencyType.WeeklyPoint));
         ShowDay(presenter);
     }
 
     private static string Condensed(float seconds) => TimeSpan.FromSeconds(seconds).ToCondensedTimeFormat();
 
-    private void ShowTimers(DailyQuestEvent quest)
+    private void ShowTimers(DailyQuestPopupPresenter presenter)
     {
+        var quest = presenter.Quest;
         Showing.Add<float>(h => quest.DailyTimerTick += h, h => quest.DailyTimerTick -= h, SetDailyTimer);
         Showing.Add<float>(h => quest.EventTimerTick += h, h => quest.EventTimerTick -= h, SetEventTimer);
-        SetDailyTimer(quest.TasksTimeLeft);
-        SetEventTimer(quest.EventTimeLeft);
+        SetDailyTimer(presenter.CurrentDailyTimerTimeSeconds);
+        SetEventTimer(presenter.CurrentEventTimerTimeSeconds);
 
         void SetDailyTimer(float seconds) => _dailyTimer.Label.Text = Condensed(seconds);
 
@@ -83,7 +83,7 @@ public sealed partial class DailyQuestPopup : EventPopupView
         void OnCycleChanged()
         {
             _tasksRewardPresenter?.Dispose();
-            _tasksRewardPresenter = quest.GetTasksRewardForCurrentCycle() is { } reward ? new(reward, _dailyQuestDailyRewardView) : null;
+            _tasksRewardPresenter = presenter.GetTasksReward() is { } reward ? new(reward, _dailyQuestDailyRewardView) : null;
             _tasksRewardPresenter?.Initialize();
             RefreshProgress();
         }

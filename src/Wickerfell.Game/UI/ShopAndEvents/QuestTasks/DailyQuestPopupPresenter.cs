@@ -11,9 +11,15 @@ public sealed class DailyQuestPopupPresenter(DailyQuestEvent dailyQuest)
 
     public DailyQuestEvent Quest => dailyQuest;
 
+    public float CurrentDailyTimerTimeSeconds => dailyQuest.TasksTimeLeft;
+
+    public float CurrentEventTimerTimeSeconds => dailyQuest.EventTimeLeft;
+
     private int ReadyCount => dailyQuest.MainTasks.Count(task => task.IsReady);
 
     public IReadOnlyList<RewardItemModelWithObjective> GetWeeklyRewards() => dailyQuest.WeeklyProgressRewards.RewardItems;
+
+    public RewardItemModel? GetTasksReward() => dailyQuest.GetTasksRewardForCurrentCycle();
 
     public float GetDailyTasksProgressValue() => (float)ReadyCount / Math.Max(dailyQuest.MainTasks.Count, 1);
 

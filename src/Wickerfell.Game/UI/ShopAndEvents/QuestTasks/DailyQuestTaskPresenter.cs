@@ -36,8 +36,8 @@ public sealed class DailyQuestTaskPresenter(DailyQuestTaskModel model, DailyQues
     {
         view.SetIcon(model.IsClaimed ? model.ClaimedIcon : model.Icon);
         view.SetCondition(model.GetCondition());
-        view.WeeklyPointAmountView.SetIcon(model.WeeklyPointReward.Icon);
-        view.WeeklyPointAmountView.SetAmount($"x{model.WeeklyPointReward.Amount.ToCompactFormat()}");
+        view.SetWeeklyPointIcon(model.WeeklyPointReward.Icon);
+        view.SetWeeklyPointAmount($"x{model.WeeklyPointReward.Amount.ToCompactFormat()}");
         view.RewardView.Reset(model.GetRewardForCurrentCycle(), model.IsClaimed);
         OnProgressChanged();
     }
@@ -45,7 +45,8 @@ public sealed class DailyQuestTaskPresenter(DailyQuestTaskModel model, DailyQues
     private void OnProgressChanged()
     {
         var progress = MathF.Min(model.Progress, model.Objective);
-        view.SetProgress(progress / model.Objective, $"{(int)progress}/{model.Objective}");
+        view.SetProgress(progress / model.Objective);
+        view.SetProgressText($"{(int)progress}/{model.Objective}");
         view.SetReady(model.IsClaimable);
         view.SetClaimed(model.IsClaimed);
     }
@@ -55,6 +56,6 @@ public sealed class DailyQuestTaskPresenter(DailyQuestTaskModel model, DailyQues
         model.RequestClaimDelayed(ClaimDelay);
         view.SetReady(false);
         view.RewardView.CollectAnimationController.PlayCollect();
-        WeeklyRewardAnimationStarted?.Invoke(view.WeeklyPointAmountView.Node);
+        WeeklyRewardAnimationStarted?.Invoke(view.WeeklyPointIconTransform);
     }
 }

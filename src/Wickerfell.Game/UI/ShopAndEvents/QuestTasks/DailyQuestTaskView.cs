@@ -9,6 +9,7 @@ public sealed class DailyQuestTaskView : Component
     private readonly Image _iconHolder = Theme.Icon(120);
     private readonly Label _conditionLabel = Theme.Body().Aligned(TextAlign.Left);
     private readonly Bar _progressBar = Theme.Bar(Tone.Confirm, height: 46).FillWidth();
+    private readonly AmountView _weeklyPointAmountView = new(new Node("WeeklyPoints"), 64);
     private readonly Plate _plate;
     private readonly AlphaGroup _shadowMask;
 
@@ -17,10 +18,10 @@ public sealed class DailyQuestTaskView : Component
         _plate = new Plate(node.FillWidth().Tall(164), Plates.Inset);
         _shadowMask = new AlphaGroup(node);
         new Stack(node, Axis.Horizontal).Spaced(20).Padded(18, 0).With(
-            _iconHolder, Theme.Column(_conditionLabel, _progressBar).Spaced(8).FillWidth(), WeeklyPointAmountView, RewardView);
+            _iconHolder, Theme.Column(_conditionLabel, _progressBar).Spaced(8).FillWidth(), _weeklyPointAmountView, RewardView);
     }
 
-    public AmountView WeeklyPointAmountView { get; } = new(new Node("WeeklyPoints"), 64);
+    public Node WeeklyPointIconTransform => _weeklyPointAmountView.Node;
 
     public DailyQuestTaskRewardView RewardView { get; } = new(new Node("Collect"));
 
@@ -28,7 +29,13 @@ public sealed class DailyQuestTaskView : Component
 
     public void SetCondition(string text) => _conditionLabel.Text = text;
 
-    public void SetProgress(float share, string text) => (_progressBar.Value, _progressBar.Label.Text) = (share, text);
+    public void SetProgress(float share) => _progressBar.Value = share;
+
+    public void SetProgressText(string text) => _progressBar.Label.Text = text;
+
+    public void SetWeeklyPointIcon(Sprite? icon) => _weeklyPointAmountView.SetIcon(icon);
+
+    public void SetWeeklyPointAmount(string text) => _weeklyPointAmountView.SetAmount(text);
 
     public void SetReady(bool isReady)
     {

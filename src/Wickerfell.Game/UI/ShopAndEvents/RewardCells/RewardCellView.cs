@@ -19,7 +19,7 @@ public abstract class RewardCellView : Component
         _highlight = new RewardHighlightAnimationController(new Node(), size);
         _checkmark = new ScaleAnimationController(Theme.Icon("icons/check", size * 0.66f).Node);
         CollectAnimationController = new(Theme.Group(_icon, _amount.Wide(size).At(Anchor.Bottom, 0, 2)).Fill());
-        CollectAnimationController.CollectAnimationStarted += _checkmark.PlayScale;
+        CollectAnimationController.CollectAnimationStarted += PlayCheckmark;
         _collectButton.Face.With(
             _highlight, Theme.Plate(Plates.Outlined(Palette.Sky, 24) with { Outline = 5 }).Fill(), _checkmark, CollectAnimationController);
     }
@@ -37,15 +37,23 @@ public abstract class RewardCellView : Component
     {
         (_icon.Sprite, _amount.Text) = (reward?.Icon, reward?.Amount.ToCompactFormat());
         CollectAnimationController.Reset();
-        CollectAnimationController.Node.Active = !isClaimed;
-        (isClaimed ? _checkmark.SetEndScale : (Action)_checkmark.SetInitialScale)();
+        SetAmountViewActive(!isClaimed);
+        SetCheckmarkScale(isClaimed);
     }
 
     public void SetClaimable(bool isClaimable)
     {
         _collectButton.Interactable = isClaimable;
-        (isClaimable ? _highlight.PlayHighlight : (Action)_highlight.StopHighlight)();
+        SetHighlightActive(isClaimable);
     }
+
+    private void SetAmountViewActive(bool isActive) => CollectAnimationController.Node.Active = isActive;
+
+    private void SetCheckmarkScale(bool isClaimed) => (isClaimed ? _checkmark.SetEndScale : (Action)_checkmark.SetInitialScale)();
+
+    private void SetHighlightActive(bool isActive) => (isActive ? _highlight.PlayHighlight : (Action)_highlight.StopHighlight)();
+
+    private void PlayCheckmark() => _checkmark.PlayScale();
 }
 
 /// <summary>The reward for finishing all of a day's tasks.</summary>

@@ -44,7 +44,7 @@ public sealed class FoodBoostPresenter : IStartGameListener, IStopGameListener, 
     {
         _view.SetIcon(Model.Icon);
         _view.SetValue(CalculateAmount().ToString());
-        _view.SetActive(Model.IsAvailableBoost && _features.IsFeatureUnlocked(Feature.FoodBoost));
+        CheckActive();
         UpdateButtonState();
         _view.ButtonClicked += OnClicked;
         _adsService.RewardedVideoLoaded += UpdateButtonState;
@@ -63,6 +63,8 @@ public sealed class FoodBoostPresenter : IStartGameListener, IStopGameListener, 
     }
 
     private int CalculateAmount() => (int)(_upgrades.GetItem(UpgradeItemType.FoodProduction).Value * Model.Coefficient);
+
+    private void CheckActive() => _view.SetActive(Model.IsAvailableBoost && _features.IsFeatureUnlocked(Feature.FoodBoost));
 
     private void UpdateButtonState() => _view.SetInteractable(_adsService.IsAdReady(AdType.Rewarded));
 
