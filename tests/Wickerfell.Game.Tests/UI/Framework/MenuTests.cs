@@ -1,9 +1,11 @@
 using Wickerfell.Game.Battle.Food;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Tutorial;
+using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Progress;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.UI.Framework;
@@ -48,6 +50,19 @@ public sealed class MenuTests
         game.RunUntil(() => game.IsLoading).WaitForLoading();
 
         Assert.Equal(18, game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Amount);
+    }
+
+    [Fact]
+    public void Pass_points_are_paid_when_the_result_popup_is_skipped()
+    {
+        using var game = TestGame.Start(Saves.RaceChosen + Saves.At(0, 1));
+        var pass = game.Event<BattlePassEvent>();
+        game.StartBattle().Get<BattlePassEarner>().GenerateConditionsBPPoints(pass.PointsForMainBattle, isVedoDuzu: false);
+        game.Deploy(Faction.Enemy, UnitType.Light, 0);
+
+        game.Slay(Faction.Enemy).Run(0.5).Raze(Faction.Player).RunUntil(() => game.IsLoading).WaitForLoading();
+
+        Assert.NotEqual((0, 0), (pass.GetLevel, pass.GetExp));
     }
 
     [Fact]

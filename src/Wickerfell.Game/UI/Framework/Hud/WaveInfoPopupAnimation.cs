@@ -3,7 +3,7 @@ namespace Wickerfell.Game.UI.Framework.Hud;
 /// <summary>Waits, slides a banner in, holds it and fades it out.</summary>
 public sealed class WaveInfoPopupAnimation(Node node, Vector2 startPosition, Vector2 mainPosition) : Component(node)
 {
-    private const float InitialDelay = 0.1f;
+    private const float InitialDelay = 5;
     private const float MoveToMainTimeSec = 0.5f;
     private const float MainPositionDelay = 1.8f;
     private const float FadeTime = 0.5f;

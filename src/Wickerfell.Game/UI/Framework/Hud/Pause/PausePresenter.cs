@@ -29,7 +29,12 @@ public abstract class PausePresenter : IStartGameListener, IStopGameListener, IP
 
     private ToggleWithSpriteSwap PauseView { get; }
 
-    public void OnStartBattle() => PauseView.SetActive(IsAvailable);
+    public void OnStartBattle()
+    {
+        // A scene may be built while the last battle's pause still stands, and does not hear it being lifted.
+        PauseView.SetPaused(_gameManager.IsPaused);
+        PauseView.SetActive(IsAvailable);
+    }
 
     public void OnStopBattle() => PauseView.SetActive(false);
 
