@@ -15,10 +15,23 @@ public sealed class Switch : Toggle
         _knob = node.Add(Theme.Plate(Plates.Raised(Tone.Paper, 42) with { Lip = 8, Gloss = 0 }).Sized(84).At(-Travel, 0));
     }
 
+    private float KnobX => IsOn ? Travel : -Travel;
+
     protected override void OnStateChanged()
     {
         _track.Style = Plates.Badge(IsOn ? Tone.Confirm : Tone.Disabled);
         _knob.KillTweens();
-        _knob.TweenX(IsOn ? Travel : -Travel, IsRunning ? 0.15f : 0).Unscaled();
+        if (IsRunning)
+        {
+            PlayTransitionAnimation();
+        }
+        else
+        {
+            SetupToggleBtnPosition();
+        }
     }
+
+    private void PlayTransitionAnimation() => _knob.TweenX(KnobX, 0.15f).Unscaled();
+
+    private void SetupToggleBtnPosition() => _knob.At(KnobX, 0);
 }

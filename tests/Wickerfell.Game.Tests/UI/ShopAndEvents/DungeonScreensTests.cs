@@ -18,7 +18,12 @@ public sealed class DungeonScreensTests
     public void A_double_click_enters_once_and_the_popup_returns_on_the_next_level_ready_to_enter_again()
     {
         using var game = TestGame.Start(Saves.SecondTimeline);
-        Open(game).Tap(Entry).Run(0.5).DoubleTap("Enter").WaitForLoading();
+        var enter = Open(game).Tap(Entry).Run(0.5).Find("Enter").WorldRect.Center;
+
+        // Both clicks land in one frame, before the loading screen is there to stop the second.
+        game.Host.Pointer.Press(enter);
+        game.Host.Pointer.Release(enter);
+        game.Tap(enter).WaitForLoading();
         Assert.Single(game.Host.Scenes.Loaded, scene => scene.Name == "VedoDuzuMode");
         Assert.False(game.Shows(DungeonPopup.Key));
 

@@ -20,7 +20,8 @@ public sealed class CurrencyAnimationController(ICurrencyAnimation animation, Cu
             OnAdded(type, _ => animation.PlayCurrency(type));
         }
 
-        if (userContainer.State.DungeonsSavegame.Dungeons.FirstOrDefault(d => d.DungeonType == DungeonType.VedoDuzu) is { } dungeon)
+        var dungeons = userContainer.State.DungeonsSavegame.Dungeons;
+        if (dungeons.FirstOrDefault(saved => saved.DungeonType == DungeonType.VedoDuzu) is { } dungeon)
         {
             _subscriptions.Add(h => dungeon.OnKeysAdded += h, h => dungeon.OnKeysAdded -= h, OnKeysAdded);
         }

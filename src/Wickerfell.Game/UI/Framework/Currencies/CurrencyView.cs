@@ -50,7 +50,7 @@ public sealed class CurrencyView : Component
     public void AddCurrency(double startMoney, double range, int threshold)
     {
         StopAnimations();
-        Tween.Progress(MoneyText, AnimationDuration, progress => MoneyText.Text = (startMoney + range * progress).ToCompactFormat(threshold))
+        Tween.Progress(MoneyText, AnimationDuration, t => MoneyText.Text = (startMoney + range * t).ToCompactFormat(threshold))
             .Eased(Ease.Linear)
             .Delayed(Delay)
             .OnStart(() =>

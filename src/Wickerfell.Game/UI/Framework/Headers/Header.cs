@@ -8,7 +8,8 @@ public sealed class Header : Component
     private readonly Label _screenNameLabel = Theme.Title().Sized(440, 110).Named("Title");
 
     public Header(Node node) : base(node) => new Canvas(node, Layer.Header).With(
-        Theme.Plate(new(Palette.Ink.WithAlpha(0.24f)), _screenNameLabel, CurrenciesUI).FillWidth().Tall(Theme.HeaderHeight).At(Anchor.Top));
+        Theme.Plate(new(Palette.Ink.WithAlpha(0.24f)), _screenNameLabel, CurrenciesUI)
+            .FillWidth().Tall(Theme.HeaderHeight).At(Anchor.Top));
 
     public CurrenciesUI CurrenciesUI { get; } = new(new Node());
 

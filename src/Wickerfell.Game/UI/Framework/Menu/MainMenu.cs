@@ -51,6 +51,8 @@ public sealed class MainMenu : ScreenEvents<IMenuScreen>, IMenuScreen, IDisposab
 
     public bool NeedAttention => false;
 
+    private static bool IsBattleUnlocked => true;
+
     private bool IsUpgradesUnlocked => _features.IsFeatureUnlocked(Feature.UpgradesScreen);
 
     private bool IsEvolutionAScreenUnlocked => _features.IsFeatureUnlocked(Feature.EvolutionScreen);
@@ -165,7 +167,7 @@ public sealed class MainMenu : ScreenEvents<IMenuScreen>, IMenuScreen, IDisposab
         MenuButtonType.Upgrades => (typeof(IUpgradeAndEvolutionScreen), IsUpgradesUnlocked),
         MenuButtonType.Cards => (typeof(IGeneralCardsScreen), IsCardsUnlocked),
         MenuButtonType.Shop => (typeof(IShopScreen), IsShopUnlocked),
-        _ => (typeof(IStartBattleScreen), true),
+        _ => (typeof(IStartBattleScreen), IsBattleUnlocked),
     };
 
     private void InitButtons(MainMenuScreen screen)

@@ -1,30 +1,35 @@
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Activity;
-using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.UI.Progression.Cheats;
 
 /// <summary>Shows the engagement counters to a developer and lets them nudge yesterday's count.</summary>
 public sealed class ActivityPanelPresenter(IUserContainer userContainer, ActivityPanelView view) : IDisposable
 {
-    private readonly Subscriptions _subscriptions = new();
+    private IEngagementState Engagement => userContainer.State.EngagementState;
 
     public void Initialize()
     {
-        IEngagementState engagement = userContainer.State.EngagementState;
-        _subscriptions.Add(h => engagement.ForceEngagementChanged += h, h => engagement.ForceEngagementChanged -= h, Refresh);
-        _subscriptions.Add(view.AddActivityButton, userContainer.AnalyticsStateHandler.ForceAddActivity);
-        _subscriptions.Add(view.RemoveActivityButton, userContainer.AnalyticsStateHandler.ForceRemoveActivity);
+        Engagement.ForceEngagementChanged += Refresh;
+        view.AddActivityClicked += userContainer.AnalyticsStateHandler.ForceAddActivity;
+        view.RemoveActivityClicked += userContainer.AnalyticsStateHandler.ForceRemoveActivity;
         Refresh();
-
-        void Refresh()
-        {
-            foreach (var days in ActivityPanelView.Windows)
-            {
-                view.SetActivity(days, $"Activity{days} : {engagement.GetEngagement(days)}");
-            }
-        }
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose()
+    {
+        Engagement.ForceEngagementChanged -= Refresh;
+        view.AddActivityClicked -= userContainer.AnalyticsStateHandler.ForceAddActivity;
+        view.RemoveActivityClicked -= userContainer.AnalyticsStateHandler.ForceRemoveActivity;
+    }
+
+    private void Refresh()
+    {
+        view.SetActivity7(Describe(7));
+        view.SetActivity14(Describe(14));
+        view.SetActivity21(Describe(21));
+        view.SetActivity28(Describe(28));
+    }
+
+    private string Describe(int days) => $"Activity{days} : {Engagement.GetEngagement(days)}";
 }

@@ -1,35 +1,55 @@
+using Wickerfell.Game.UI.Framework.Widgets;
+
 namespace Wickerfell.Game.UI.Progression.Cheats;
 
 /// <summary>The developers' short cuts through the game.</summary>
 public sealed class CheatPanel : Component
 {
-    public CheatPanel(Node node) : base(node) => new Stack(node, Axis.Vertical).Spaced(16).Padded(28).On(Plates.Panel).Blocking().With(
-        Theme.Grid(2, 440, 92).Spaced(16).With(TimelineRow, AgeRow, BattleRow, VedoDuzuRow),
-        Theme.Grid(4, 212, 100).Spaced(16).With(CoinsButton, GemsButton, SkillPetFeedButton, BattlePassXPButton),
-        Theme.Grid(3, 288, 100).Spaced(16).With(AllBattlesWonButton, CompleteBattleButton, CompleteTutorialButton),
-        ActivityPanel);
+    public CheatPanel(Node node) : base(node)
+    {
+        TimelineRow = new CheatRow(new Node("Timeline"), () => PreviousTimelineClicked, () => NextTimelineClicked);
+        AgeRow = new CheatRow(new Node("Age"), () => PreviousAgeClicked, () => NextAgeClicked);
+        BattleRow = new CheatRow(new Node("Battle"), () => PreviousBattleClicked, () => NextBattleClicked);
+        VedoDuzuRow = new CheatRow(new Node("Dungeon"), () => PreviousVedoDuzuClicked, () => NextVedoDuzuClicked);
+        new Stack(node, Axis.Vertical).Spaced(16).Padded(28).On(Plates.Panel).Blocking().With(
+            Theme.Grid(2, 440, 92).Spaced(16).With(TimelineRow, AgeRow, BattleRow, VedoDuzuRow),
+            Theme.Grid(4, 212, 100).Spaced(16).With(
+                Gift("10m", "icons/coin").Named("AddCoins").Raising(() => CoinsButtonClicked),
+                Gift("10k", "icons/gem").Named("AddGems").Raising(() => GemsButtonClicked),
+                Gift("100", "icons/pet-feed").Named("AddPetFeed").Raising(() => SkillPetFeedButtonClicked),
+                Gift("100", "icons/pass-point").Named("AddPassPoints").Raising(() => BattlePassXPButtonClicked)),
+            Theme.Grid(3, 288, 100).Spaced(16).With(
+                Theme.Button("Win all", Tone.Magic).Raising(() => AllBattlesWonClicked),
+                Theme.Button("+1 battle", Tone.Magic).Raising(() => CompleteBattleClicked),
+                Theme.Button("Tutorial", Tone.Magic).Raising(() => CompleteTutorialClicked)),
+            ActivityPanel);
 
-    public CheatRow TimelineRow { get; } = new(new Node("Timeline"));
+        static Button Gift(string amount, string icon) => Theme.Button(amount, Tone.Confirm, icon);
+    }
 
-    public CheatRow AgeRow { get; } = new(new Node("Age"));
+    public event Action? NextTimelineClicked;
+    public event Action? PreviousTimelineClicked;
+    public event Action? NextAgeClicked;
+    public event Action? PreviousAgeClicked;
+    public event Action? NextBattleClicked;
+    public event Action? PreviousBattleClicked;
+    public event Action? NextVedoDuzuClicked;
+    public event Action? PreviousVedoDuzuClicked;
+    public event Action? CoinsButtonClicked;
+    public event Action? GemsButtonClicked;
+    public event Action? SkillPetFeedButtonClicked;
+    public event Action? BattlePassXPButtonClicked;
+    public event Action? AllBattlesWonClicked;
+    public event Action? CompleteBattleClicked;
+    public event Action? CompleteTutorialClicked;
 
-    public CheatRow BattleRow { get; } = new(new Node("Battle"));
+    public CheatRow TimelineRow { get; }
 
-    public CheatRow VedoDuzuRow { get; } = new(new Node("Dungeon"));
+    public CheatRow AgeRow { get; }
 
-    public Button CoinsButton { get; } = Theme.Button("10m", Tone.Confirm, "icons/coin").Named("AddCoins");
+    public CheatRow BattleRow { get; }
 
-    public Button GemsButton { get; } = Theme.Button("10k", Tone.Confirm, "icons/gem").Named("AddGems");
-
-    public Button SkillPetFeedButton { get; } = Theme.Button("100", Tone.Confirm, "icons/pet-feed").Named("AddPetFeed");
-
-    public Button BattlePassXPButton { get; } = Theme.Button("100", Tone.Confirm, "icons/pass-point").Named("AddPassPoints");
-
-    public Button AllBattlesWonButton { get; } = Theme.Button("Win all", Tone.Magic);
-
-    public Button CompleteBattleButton { get; } = Theme.Button("+1 battle", Tone.Magic);
-
-    public Button CompleteTutorialButton { get; } = Theme.Button("Tutorial", Tone.Magic);
+    public CheatRow VedoDuzuRow { get; }
 
     public ActivityPanelView ActivityPanel { get; } = new(new Node("Activity"));
 }

@@ -39,9 +39,21 @@ public sealed class SettingsPopup : PopupView
         foreach (var row in _settingsElements)
         {
             row.Node.Active = presenter.IsShown(row.Type);
-            row.Construct(presenter, audioService, isShaded: row.Node.Active && shown++ % 2 == 0);
+            row.SetShaded(row.Node.Active && shown++ % 2 == 0);
+            if (presenter.SwitchOf(row.Type) is var (isOn, change))
+            {
+                row.InitializeToggle(isOn, audioService);
+                row.ToggleValueChanged += change;
+            }
+            else
+            {
+                row.InitializeButton();
+                row.ButtonClicked += presenter.ActionOf(row.Type);
+            }
         }
     }
 
     public Task<bool> AwaitForExit() => Present();
+
+    protected override void OnClosing() => Array.ForEach(_settingsElements, row => row.ClearListeners());
 }

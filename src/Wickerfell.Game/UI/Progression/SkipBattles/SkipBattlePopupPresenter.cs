@@ -12,7 +12,8 @@ public sealed class SkipBattlePopupPresenter : IDisposable
     private const string DISABLED_TITLE_TEXT = "Battle Skip <style=SpecialRed>Disabled</style>";
 
     private const string ENABLED_INFO_TEXT =
-        "<style=ExclusiveGrey>Battles you've already won will be \n skipped after you evolve. You can \n change this in the settings</style>";
+        "<style=ExclusiveGrey>Battles you've already won will be \n skipped after you evolve. You can \n " +
+        "change this in the settings</style>";
 
     private const string DISABLED_INFO_TEXT =
         "<style=ExclusiveGrey>You can turn on Battle Skip now to \n stop replaying battles you've \n already won</style>";

@@ -1,7 +1,6 @@
 using Wickerfell.Game.Battle.Dungeons;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.State.Currencies;
-using Wickerfell.Game.State.Dungeons;
 using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Progression.Cheats;
 
@@ -11,32 +10,32 @@ namespace Wickerfell.Game.UI.Progression.StartBattle;
 public sealed partial class StartBattleScreenPresenter
 {
     private ActivityPanelPresenter? _activityPanelPresenter;
+    private IDungeonModel? _vedoDuzuModel;
 
-    private IDungeonModel? VedoDuzuModel => _dungeonModelFactory.GetModel(DungeonType.VedoDuzu);
-
-    private void SubscribeCheats(CheatPanel panel)
+    private void WireCheats(CheatPanel panel)
     {
-        _subscriptions.Add(panel.TimelineRow.Next, OnNextTimelineClicked);
-        _subscriptions.Add(panel.TimelineRow.Previous, OnPreviousTimelineClicked);
-        _subscriptions.Add(panel.AgeRow.Next, OnNextAgeClicked);
-        _subscriptions.Add(panel.AgeRow.Previous, OnPreviousAgeClicked);
-        _subscriptions.Add(panel.BattleRow.Next, OnForceNextBattleClicked);
-        _subscriptions.Add(panel.BattleRow.Previous, OnPreviousBattleClicked);
-        _subscriptions.Add(panel.CoinsButton, OnCoinsBtnClicked);
-        _subscriptions.Add(panel.GemsButton, OnGemsBtnClicked);
-        _subscriptions.Add(panel.SkillPetFeedButton, OnSkillPetFeedButtonClicked);
-        _subscriptions.Add(panel.BattlePassXPButton, OnBattlePassXPButtonClicked);
-        _subscriptions.Add(panel.AllBattlesWonButton, OnAllBattlesWonClicked);
-        _subscriptions.Add(panel.CompleteTutorialButton, OnCompleteTutorialClicked);
-        _subscriptions.Add(panel.CompleteBattleButton, OnCompleteBattleClicked);
-        if (VedoDuzuModel is { } dungeon)
-        {
-            _subscriptions.Add(h => dungeon.LevelChanged += h, h => dungeon.LevelChanged -= h, Refresh);
-            _subscriptions.Add(panel.VedoDuzuRow.Next, () => OnNextVedoDuzuClicked(dungeon));
-            _subscriptions.Add(panel.VedoDuzuRow.Previous, () => OnPreviousVedoDuzuClicked(dungeon));
-            Refresh();
+        panel.NextTimelineClicked += OnNextTimelineClicked;
+        panel.PreviousTimelineClicked += OnPreviousTimelineClicked;
+        panel.NextAgeClicked += OnNextAgeClicked;
+        panel.PreviousAgeClicked += OnPreviousAgeClicked;
+        panel.NextBattleClicked += OnForceNextBattleClicked;
+        panel.PreviousBattleClicked += OnPreviousBattleClicked;
+        panel.NextVedoDuzuClicked += OnNextVedoDuzuClicked;
+        panel.PreviousVedoDuzuClicked += OnPreviousVedoDuzuClicked;
+        panel.CoinsButtonClicked += OnCoinsBtnClicked;
+        panel.GemsButtonClicked += OnGemsBtnClicked;
+        panel.SkillPetFeedButtonClicked += OnSkillPetFeedButtonClicked;
+        panel.BattlePassXPButtonClicked += OnBattlePassXPButtonClicked;
+        panel.AllBattlesWonClicked += OnAllBattlesWonClicked;
+        panel.CompleteTutorialClicked += OnCompleteTutorialClicked;
+        panel.CompleteBattleClicked += OnCompleteBattleClicked;
+    }
 
-            void Refresh() => panel.VedoDuzuRow.Show($"{dungeon.Stage}-{dungeon.SubLevel}", dungeon.CurrentLevel > 1, true);
+    private void OnVedoDuzuLevelChanged()
+    {
+        if (_vedoDuzuModel is { } dungeon)
+        {
+            Screen?.CheatPanel.VedoDuzuRow.Show($"{dungeon.Stage}-{dungeon.SubLevel}", dungeon.CurrentLevel > 1, true);
         }
     }
 
@@ -60,10 +59,15 @@ public sealed partial class StartBattleScreenPresenter
 
     private void OnAllBattlesWonClicked() => Cheat(_battleNavigator.SetAllBattlesWon);
 
-    private void OnNextVedoDuzuClicked(IDungeonModel dungeon) =>
-        Cheat(dungeon.CanMoveNext() ? dungeon.MoveToNextLevel : dungeon.LevelUp);
+    private void OnNextVedoDuzuClicked()
+    {
+        if (_vedoDuzuModel is { } dungeon)
+        {
+            Cheat(dungeon.CanMoveNext() ? dungeon.MoveToNextLevel : dungeon.LevelUp);
+        }
+    }
 
-    private void OnPreviousVedoDuzuClicked(IDungeonModel dungeon) => Cheat(dungeon.MoveToPreviousLevel);
+    private void OnPreviousVedoDuzuClicked() => Cheat(() => _vedoDuzuModel?.MoveToPreviousLevel());
 
     private void OnCompleteBattleClicked() => _userContainer.AnalyticsStateHandler.AddCompletedBattle();
 

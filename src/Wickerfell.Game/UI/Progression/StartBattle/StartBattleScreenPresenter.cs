@@ -6,9 +6,9 @@ using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Dungeons;
 using Wickerfell.Game.UI.Framework.Results;
 using Wickerfell.Game.UI.Framework.Screens;
-using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.Progression.Settings;
 using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
@@ -30,7 +30,6 @@ public sealed partial class StartBattleScreenPresenter
     private readonly CurrencyBank _bank;
     private readonly BattlePassResolver _battlePassResolver;
     private readonly IUserContainer _userContainer;
-    private readonly Subscriptions _subscriptions = new();
     private int _lossStreak;
     private bool _isOpened;
 
@@ -63,7 +62,18 @@ public sealed partial class StartBattleScreenPresenter
         uiNotifier.RegisterScreen<IStartBattleScreen>(this, this);
     }
 
-    public StartBattleScreen? Screen { get; set; }
+    public StartBattleScreen? Screen
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                Wire(value);
+            }
+        }
+    }
 
     public string Info => $"Battle {_battleNavigator.CurrentBattleIdx + 1}";
 
@@ -81,8 +91,9 @@ public sealed partial class StartBattleScreenPresenter
         }
 
         _isOpened = true;
-        Subscribe(screen);
+        Subscribe();
         OnTimelineChanged();
+        OnVedoDuzuLevelChanged();
         TryToShowHint();
         OpenActivityPanel(screen.CheatPanel.ActivityPanel);
         RaiseScreenOpened();
@@ -114,7 +125,7 @@ public sealed partial class StartBattleScreenPresenter
 
     public void Dispose()
     {
-        _subscriptions.Dispose();
+        Unsubscribe();
         _uiNotifier.UnregisterScreen(this);
     }
 
@@ -122,20 +133,35 @@ public sealed partial class StartBattleScreenPresenter
     {
         _isOpened = false;
         _activityPanelPresenter?.Dispose();
-        _subscriptions.Dispose();
+        Unsubscribe();
     }
 
-    private void Subscribe(StartBattleScreen screen)
+    // A hidden view takes no clicks, so its buttons are wired once; the navigators are followed only while it is open.
+    private void Wire(StartBattleScreen screen)
     {
-        _subscriptions.Dispose();
-        _subscriptions.Add(h => _timelineNavigator.TimelineChanged += h, h => _timelineNavigator.TimelineChanged -= h, OnTimelineChanged);
-        _subscriptions.Add(h => _ageNavigator.AgeChanged += h, h => _ageNavigator.AgeChanged -= h, OnAgeChanged);
-        _subscriptions.Add(h => _battleNavigator.BattleChanged += h, h => _battleNavigator.BattleChanged -= h, OnBattleChanged);
-        _subscriptions.Add(screen.StartButton, OnStartBattleClicked);
-        _subscriptions.Add(screen.NextBattleButton, OnNextBattleClicked);
-        _subscriptions.Add(screen.PreviousBattleButton, OnPreviousBattleClicked);
-        _subscriptions.Add(screen.SettingsButton, () => OnSettingsClicked().Forget());
-        SubscribeCheats(screen.CheatPanel);
+        screen.StartClicked += OnStartBattleClicked;
+        screen.NextBattleClicked += OnNextBattleClicked;
+        screen.PreviousBattleClicked += OnPreviousBattleClicked;
+        screen.SettingsClicked += () => OnSettingsClicked().Forget();
+        WireCheats(screen.CheatPanel);
+    }
+
+    private void Subscribe()
+    {
+        Unsubscribe();
+        _timelineNavigator.TimelineChanged += OnTimelineChanged;
+        _ageNavigator.AgeChanged += OnAgeChanged;
+        _battleNavigator.BattleChanged += OnBattleChanged;
+        _vedoDuzuModel = _dungeonModelFactory.GetModel(DungeonType.VedoDuzu);
+        _vedoDuzuModel?.LevelChanged += OnVedoDuzuLevelChanged;
+    }
+
+    private void Unsubscribe()
+    {
+        _timelineNavigator.TimelineChanged -= OnTimelineChanged;
+        _ageNavigator.AgeChanged -= OnAgeChanged;
+        _battleNavigator.BattleChanged -= OnBattleChanged;
+        _vedoDuzuModel?.LevelChanged -= OnVedoDuzuLevelChanged;
     }
 
     private void OnTimelineChanged()

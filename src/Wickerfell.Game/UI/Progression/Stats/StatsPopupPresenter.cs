@@ -23,7 +23,8 @@ public sealed class StatsPopupPresenter(IUnitDataProviderFactory providers, ICon
     public string GetStatValue(UnitType type, StatType statType, Faction faction)
     {
         var stat = DataOf(faction, type).GetStatInfo(statType);
-        return $"<color=white>x{stat.Value.ToCompactFormat()}</color><color=#87A4E6>(x{stat.BoostValue.ToCompactFormat()})</color>";
+        var (value, boost) = (stat.Value.ToCompactFormat(), stat.BoostValue.ToCompactFormat());
+        return $"<color=white>x{value}</color><color=#87A4E6>(x{boost})</color>";
     }
 
     public bool CanMovePrevious(UnitType type) => FindNextAvailable(type, false, out _);

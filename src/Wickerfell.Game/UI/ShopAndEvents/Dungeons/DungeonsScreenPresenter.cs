@@ -21,7 +21,10 @@ public sealed class DungeonsScreenPresenter
     private int _reviewCounter;
 
     public DungeonsScreenPresenter(
-        DungeonPresenter.Factory factory, IDungeonModelFactory dungeonModelFactory, IGameInitializer gameInitializer, IUINotifier uiNotifier)
+        DungeonPresenter.Factory factory,
+        IDungeonModelFactory dungeonModelFactory,
+        IGameInitializer gameInitializer,
+        IUINotifier uiNotifier)
     {
         _factory = factory;
         _dungeonModelFactory = dungeonModelFactory;

@@ -11,7 +11,14 @@ public sealed class AmountView : Component
     public AmountView(Node node, float iconSize = 72) : base(node)
     {
         _icon = Theme.Icon(iconSize);
-        _amount = Theme.Text(iconSize switch { < 52 => Styles.Tiny, < 70 => Styles.Small, < 100 => Styles.Number, < 140 => Styles.Title, _ => Styles.Giant });
+        _amount = Theme.Text(iconSize switch
+        {
+            < 52 => Styles.Tiny,
+            < 70 => Styles.Small,
+            < 100 => Styles.Number,
+            < 140 => Styles.Title,
+            _ => Styles.Giant,
+        });
         new Stack(node, Axis.Horizontal).Spaced(iconSize / 8).With(_icon, _amount);
     }
 

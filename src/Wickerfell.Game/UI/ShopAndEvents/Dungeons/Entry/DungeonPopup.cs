@@ -37,13 +37,23 @@ public sealed class DungeonPopup : PopupView
         CloseOnCancel(audioService, answer: false);
         (Title.Text, _picture.Sprite) = (presenter.GetDungeonName(), presenter.GetPicture());
         _rewardView.SetIcon(presenter.GetRewardIcon());
-        _previousDifficultyBtn.Clicked += presenter.MovePrevious;
-        _previousDifficultyBtn.Clicked += audioService.PlayButtonSound;
-        _nextDifficultyBtn.Clicked += presenter.MoveNext;
-        _nextDifficultyBtn.Clicked += audioService.PlayButtonSound;
+        _previousDifficultyBtn.Clicked += OnPreviousClicked;
+        _nextDifficultyBtn.Clicked += OnNextClicked;
         _enterButton.Clicked += presenter.OnEnter;
         _subscriptions.Add(h => presenter.StateChanged += h, h => presenter.StateChanged -= h, OnStateChanged);
         OnStateChanged();
+
+        void OnPreviousClicked()
+        {
+            presenter.MovePrevious();
+            audioService.PlayButtonSound();
+        }
+
+        void OnNextClicked()
+        {
+            presenter.MoveNext();
+            audioService.PlayButtonSound();
+        }
 
         void OnStateChanged()
         {
