@@ -79,6 +79,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_cheat_acts_once_however_often_the_tab_has_been_opened()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline, new TestSetup { Options = new() { Cheats = true } });
+        var gems = game.Balance(CurrencyType.Gems);
+        game.Tap("MainMenu/Shop").Tap("MainMenu/Battle").ClosePopups().Tap("Cheats");
+
+        game.Tap("AddGems").Tap("CheatPanel/Dungeon/Forward").Tap("CheatPanel/Dungeon/Forward").Tap("CheatPanel/Battle/Forward");
+
+        Assert.Equal(gems + 10_000, game.Balance(CurrencyType.Gems));
+        Assert.Equal(["1-2"], game.Texts("CheatPanel/Dungeon"));
+        Assert.Equal(["Battle 2"], game.Texts("Header/Title"));
+    }
+
+    [Fact]
     public void A_run_of_defeats_makes_the_way_back_throb_until_it_is_taken()
     {
         using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, 0, 2)).ClosePopups();
@@ -92,6 +106,7 @@ public sealed class MenuTests
         Assert.Equal(["Battle 2"], game.Tap("StartBattleScreen/Previous").Texts("Header/Title"));
         Assert.False(IsThrobbing());
 
-        bool IsThrobbing() => game.Find("StartBattleScreen/Previous").Scale != game.Run(0.13).Find("StartBattleScreen/Previous").Scale;
+        bool IsThrobbing() =>
+            game.Find("StartBattleScreen/Previous").Scale != game.Run(0.13).Find("StartBattleScreen/Previous").Scale;
     }
 }

@@ -16,7 +16,8 @@ public sealed class SettingsTests
     {
         using var game = TestGame.Start(Saves.AfterFirstBattle);
         var catIcon = Icon();
-        game.DoubleTap("StartBattleScreen/Settings").Run(0.5).Tap("Ambience/Switch").Tap("Sound/Switch").Tap("DamageNumbers/Switch");
+        game.DoubleTap("StartBattleScreen/Settings").Run(0.5).Tap("Ambience/Switch")
+            .Tap("Sound/Switch").Tap("DamageNumbers/Switch");
         Assert.False(game.Shows("SkipBattles"));
 
         game.Tap("ChangeCharacter/Open").Tap("Dog").Tap("Select").WaitForLoading().Tap("Settings/Close");
@@ -33,7 +34,8 @@ public sealed class SettingsTests
     [InlineData("Not now", false, 0)]
     [InlineData("Rate", false, 0)]
     [InlineData("Rate", true, 1)]
-    public void The_rating_prompt_follows_the_first_win_and_never_returns_once_answered(string answer, bool reviewFails, int pagesOpened)
+    public void The_rating_prompt_follows_the_first_win_and_never_returns_once_answered(
+        string answer, bool reviewFails, int pagesOpened)
     {
         using var game = TestGame.Start(Saves.RaceChosen);
         var opened = 0;
@@ -51,7 +53,8 @@ public sealed class SettingsTests
     [Fact]
     public void Battle_skip_is_explained_after_the_next_evolution_and_recalled_only_after_its_interval()
     {
-        using var game = TestGame.Start(Saves.RichLateGame + Saves.At(2) + (Action<UserAccountState>)(state => state.SettingsSaveGame.IsFirstPopupShown = false));
+        Action<UserAccountState> neverExplained = state => state.SettingsSaveGame.IsFirstPopupShown = false;
+        using var game = TestGame.Start(Saves.RichLateGame + Saves.At(2) + neverExplained);
 
         Assert.Contains("Battle Skip Enabled", Evolve());
         Assert.Contains("Battle Skip Disabled", game.Tap("SkipBattlePopup/Switch").Texts(SkipBattlePopup.Key));

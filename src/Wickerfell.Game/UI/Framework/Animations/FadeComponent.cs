@@ -17,5 +17,6 @@ public sealed class FadeComponent : TweenComponent
 
     public void FadeOut(Action? onComplete = null) => FadeTo(0, onComplete);
 
-    private void FadeTo(float alpha, Action? onComplete) => Play(_group.TweenAlpha(alpha, _duration).Eased(Ease.InOutQuad), onComplete);
+    private void FadeTo(float alpha, Action? onComplete) =>
+        Play(_group.TweenAlpha(alpha, _duration).Eased(Ease.InOutQuad), onComplete);
 }

@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.UI.Framework.Animations;
 
-/// <summary>How every popup comes and goes: <paramref name="node"/> fades while <paramref name="panel"/> grows or shrinks.</summary>
+/// <summary>
+/// How every popup comes and goes: <paramref name="node"/> fades while <paramref name="panel"/> grows or shrinks.
+/// </summary>
 public sealed class PopupAppearanceAnimation(Node node, IElement panel) : Component(node)
 {
     private readonly FadeComponent _fade = new(node);

@@ -21,7 +21,8 @@ public sealed class ScaleAnimationComponent : TweenComponent
 
     public void ScaleIn(Action? onComplete = null) => Play(Node.TweenScale(_endScale, _duration).Eased(Ease.OutBack), onComplete);
 
-    public void ScaleOut(Action? onComplete = null) => Play(Node.TweenScale(_startScale, _duration).Eased(Ease.InBack), onComplete);
+    public void ScaleOut(Action? onComplete = null) =>
+        Play(Node.TweenScale(_startScale, _duration).Eased(Ease.InBack), onComplete);
 
     public void PulseAnimation(Action? onComplete = null) =>
         Play(Node.TweenScale(_endScale, _duration).Eased(Ease.InOutSine).Looped(2 * _loops, LoopMode.Yoyo), onComplete);

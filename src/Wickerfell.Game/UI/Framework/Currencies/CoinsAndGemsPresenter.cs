@@ -29,7 +29,8 @@ public sealed class CoinsAndGemsPresenter(
 
     private void Bind(CurrencyType type, CurrencyView view)
     {
-        var presenter = new CurrencyCellPresenter(bank.GetCell(type), view, config.IconConfigRepository, registry, audioService, haptic);
+        var presenter = new CurrencyCellPresenter(
+            bank.GetCell(type), view, config.IconConfigRepository, registry, audioService, haptic);
         presenter.Initialize();
         _presenters.Add(presenter);
     }

@@ -10,7 +10,8 @@ namespace Wickerfell.Game.UI.Framework.Currencies;
 public sealed class CurrencyAnimation(ICoinFactory coinFactory, IAudioService audioService, IParticleAttractorRegistry registry)
     : ICurrencyAnimation
 {
-    public void PlayCurrency(CurrencyType type) => PlayCurrencyInternal(type.ToAttractableVfx(), () => coinFactory.GetCurrencyVfx(type));
+    public void PlayCurrency(CurrencyType type) =>
+        PlayCurrencyInternal(type.ToAttractableVfx(), () => coinFactory.GetCurrencyVfx(type));
 
     public void PlayCurrency(AttractableParticleType type) => PlayCurrencyInternal(type, () => type switch
     {

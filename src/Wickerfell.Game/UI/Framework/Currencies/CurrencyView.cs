@@ -66,8 +66,10 @@ public sealed class CurrencyView : Component
         MoneyText.Scaled(1).Color = Color.White;
     }
 
-    private void BounceAnimation() => new Sequence(MoneyText).Append(MoneyText.TweenScale(1.1f, 0.2f)).Append(MoneyText.TweenScale(1, 0.4f));
+    private void BounceAnimation() =>
+        new Sequence(MoneyText).Append(MoneyText.TweenScale(1.1f, 0.2f)).Append(MoneyText.TweenScale(1, 0.4f));
 
     private void ColorAnimation(Color color, float interval) =>
-        new Sequence(MoneyText).Append(MoneyText.TweenColor(color, 0.1f)).AppendInterval(interval).Append(MoneyText.TweenColor(Color.White, 0.3f));
+        new Sequence(MoneyText).Append(MoneyText.TweenColor(color, 0.1f)).AppendInterval(interval)
+            .Append(MoneyText.TweenColor(Color.White, 0.3f));
 }

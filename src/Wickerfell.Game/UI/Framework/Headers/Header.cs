@@ -2,7 +2,9 @@ using Wickerfell.Game.UI.Framework.Currencies;
 
 namespace Wickerfell.Game.UI.Framework.Headers;
 
-/// <summary>The strip along the top of the screen, in menus and in battle: the open screen's title between the counters.</summary>
+/// <summary>
+/// The strip along the top of the screen, in menus and in battle: the open screen's title between the counters.
+/// </summary>
 public sealed class Header : Component
 {
     private readonly Label _screenNameLabel = Theme.Title().Sized(440, 110).Named("Title");

@@ -15,7 +15,8 @@ public sealed class DailyTaskView : Component
     public DailyTaskView(Node node) : base(node)
     {
         var button = new SquashButton(node.Sized(760, 140).Hidden());
-        button.Face.With(_plate.Fill(), Theme.Row(Theme.Column(_dailyInfo, _progress).Spaced(0).FillWidth(), RewardView).Fill(32, 0, 28, 6));
+        button.Face.With(
+            _plate.Fill(), Theme.Row(Theme.Column(_dailyInfo, _progress).Spaced(0).FillWidth(), RewardView).Fill(32, 0, 28, 6));
         Button = button;
         _animator = new DailyTaskViewAnimator(node);
         DailyTaskStep = new TutorialStep(node, Constants.TutorialSteps.DAILY, isUnderneath: true);

@@ -10,7 +10,8 @@ public sealed class GameplayUI : Component, IGameTickable
 {
     private readonly Canvas _canvas;
     private readonly Stack _skillPanel;
-    private readonly SkillContainer[] _skillViews = [.. Enumerable.Range(1, 3).Select(id => new SkillContainer(new Node($"Skill{id}"), id))];
+    private readonly SkillContainer[] _skillViews =
+        [.. Enumerable.Range(1, 3).Select(id => new SkillContainer(new Node($"Skill{id}"), id))];
 
     public GameplayUI(Node node) : base(node)
     {

@@ -10,7 +10,8 @@ public sealed class VedoDuzuHud : Component
 
     public VedoDuzuHud(Node node) : base(node) => _canvas = new Canvas(node, Layer.Hud).With(
         PauseView.At(Anchor.TopRight, -24, BattleHud.Top),
-        Theme.Row(Theme.Icon("faces/rat", 92), _ratsCounter).Padded(24, 10, 40, 10).On(Plates.Pill).At(Anchor.Top, 0, BattleHud.Top));
+        Theme.Row(Theme.Icon("faces/rat", 92), _ratsCounter).Padded(24, 10, 40, 10)
+            .On(Plates.Pill).At(Anchor.Top, 0, BattleHud.Top));
 
     public ToggleWithSpriteSwap PauseView { get; } = new(new Node("Pause"));
 

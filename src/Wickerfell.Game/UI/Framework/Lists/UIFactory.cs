@@ -15,9 +15,11 @@ public sealed class UIFactory : IUIFactory
 
     public CardView GetCardView(Node parent) => parent.Add(new CardView(new Node("CardFace")) { OriginFactory = this });
 
-    public SkillItemView GetSkillItemView(Node parent) => parent.Add(new SkillItemView(new Node("Skill")) { OriginFactory = this });
+    public SkillItemView GetSkillItemView(Node parent) =>
+        parent.Add(new SkillItemView(new Node("Skill")) { OriginFactory = this });
 
-    public TutorialPointerView GetTutorialPointer(Node parent) => parent.Add(new TutorialPointerView(new Node("Pointer")) { OriginFactory = this });
+    public TutorialPointerView GetTutorialPointer(Node parent) =>
+        parent.Add(new TutorialPointerView(new Node("Pointer")) { OriginFactory = this });
 
     public T? GetShopItem<T>(int id, Node parent) where T : ShopItemView
     {

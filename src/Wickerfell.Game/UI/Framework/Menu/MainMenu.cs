@@ -196,7 +196,8 @@ public sealed class MainMenu : ScreenEvents<IMenuScreen>, IMenuScreen, IDisposab
     private void Subscribe(MainMenuScreen screen)
     {
         _subscriptions.Dispose();
-        _subscriptions.Add(h => GlobalEvents.OnInsufficientFunds += h, h => GlobalEvents.OnInsufficientFunds -= h, Loud(EnterShopState));
+        _subscriptions.Add(
+            h => GlobalEvents.OnInsufficientFunds += h, h => GlobalEvents.OnInsufficientFunds -= h, Loud(EnterShopState));
         _subscriptions.Add<Feature>(h => _features.FeatureUnlocked += h, h => _features.FeatureUnlocked -= h, OnFeatureUnlocked);
 
         // The two tab containers play the button sound themselves as they open.
@@ -211,7 +212,8 @@ public sealed class MainMenu : ScreenEvents<IMenuScreen>, IMenuScreen, IDisposab
     {
         var (type, attractor) = (button.Attractor.ParticleAttractableType, button.Attractor.Attractor);
         _subscriptions.Add(h => button.ButtonClicked += h, h => button.ButtonClicked -= h, enter);
-        _subscriptions.Add(h => attractor.Attracted += h, h => attractor.Attracted -= h, () => _audioService.PlayVfxAttractSound(type));
+        _subscriptions.Add(
+            h => attractor.Attracted += h, h => attractor.Attracted -= h, () => _audioService.PlayVfxAttractSound(type));
         _registry.Register(type, attractor);
         _subscriptions.Add(() => _registry.TryDeregister(type));
     }

@@ -18,8 +18,10 @@ public sealed class MainMenuScreen : Component
     public MainMenuScreen(Node node) : base(node)
     {
         Buttons = [DungeonButton, UpgradeButton, BattleButton, CardsButton, ShopButton];
-        var decor = Theme.Plate(Plates.Wood, Theme.Plate(new(Palette.WoodLight)).FillWidth().Tall(18).At(Anchor.Top, 0, -Plates.Outline));
-        node.With(decor.FillWidth(-Plates.Outline).Tall(Theme.MenuHeight + Plates.Outline).At(Anchor.Bottom, 0, -Plates.Outline).Blocking());
+        var decor = Theme.Plate(
+            Plates.Wood, Theme.Plate(new(Palette.WoodLight)).FillWidth().Tall(18).At(Anchor.Top, 0, -Plates.Outline));
+        decor.FillWidth(-Plates.Outline).Tall(Theme.MenuHeight + Plates.Outline).At(Anchor.Bottom, 0, -Plates.Outline);
+        node.With(decor.Blocking());
         _canvas = new Canvas(node.With(Buttons), Layer.Menu) { Enabled = false };
         UpgradesTutorialStep = new TutorialStep(UpgradeButton.Node, Constants.TutorialSteps.UPGRADE_SCREEN_BTN);
         EvolveTutorialStep = new TutorialStep(UpgradeButton.Node, Constants.TutorialSteps.EVOLVE_HINT);
@@ -49,7 +51,8 @@ public sealed class MainMenuScreen : Component
 
     public TutorialStep SkillsTutorialStep { get; }
 
-    public IReadOnlyList<TutorialStep> TutorialSteps => [CardsTutorialStep, UpgradesTutorialStep, EvolveTutorialStep, SkillsTutorialStep];
+    public IReadOnlyList<TutorialStep> TutorialSteps =>
+        [CardsTutorialStep, UpgradesTutorialStep, EvolveTutorialStep, SkillsTutorialStep];
 
     public void Construct(MainMenu mainMenu) => (_mainMenu, mainMenu.Screen) = (mainMenu, this);
 

@@ -13,11 +13,13 @@ public sealed class MenuButton : Component
     private readonly Image _iconHolder = Theme.Icon(132);
     private readonly Sprite _activeIcon;
 
-    public MenuButton(MenuButtonType type, AttractableParticleType particleType = AttractableParticleType.None) : base(new Node($"{type}"))
+    public MenuButton(MenuButtonType type, AttractableParticleType particleType = AttractableParticleType.None)
+        : base(new Node($"{type}"))
     {
         Type = type;
         _activeIcon = Art.Sprite($"tabs/{type.ToString().ToLowerInvariant()}");
-        _highlightedImage = Theme.Plate(Plates.Raised(Tone.Premium, 36), Theme.Number($"{type}").FillWidth(16).Tall(64).At(Anchor.Bottom, 0, 62));
+        _highlightedImage = Theme.Plate(
+            Plates.Raised(Tone.Premium, 36), Theme.Number($"{type}").FillWidth(16).Tall(64).At(Anchor.Bottom, 0, 62));
         Node.At(Anchor.Bottom).With(_highlightedImage.Fill(4, -Rise, 4, -44));
         _button = new Button(Node);
         Node.Add(new NewButtonPressAnimation(_button, Theme.Group(_iconHolder.With(Pin))));
@@ -38,7 +40,9 @@ public sealed class MenuButton : Component
     public AttractorWrapper Attractor { get; }
 
     public void SetLocked(bool isLocked) =>
-        (_iconHolder.Sprite, _iconHolder.Flash) = isLocked ? (Art.Sprite("icons/lock"), new Flash(Palette.Wood, 0.55f)) : (_activeIcon, default);
+        (_iconHolder.Sprite, _iconHolder.Flash) = isLocked
+            ? (Art.Sprite("icons/lock"), new Flash(Palette.Wood, 0.55f))
+            : (_activeIcon, default);
 
     public void SetInteractable(bool isInteractable) => _button.Interactable = isInteractable;
 

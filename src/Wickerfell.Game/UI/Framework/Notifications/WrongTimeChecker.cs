@@ -3,7 +3,9 @@ using Wickerfell.Platform.Device;
 
 namespace Wickerfell.Game.UI.Framework.Notifications;
 
-/// <summary>Finds out whether the device's clock can be trusted, asking again every ten seconds until a time source answers.</summary>
+/// <summary>
+/// Finds out whether the device's clock can be trusted, asking again every ten seconds until a time source answers.
+/// </summary>
 public sealed class WrongTimeChecker : IDisposable
 {
     private const float RetrySeconds = 10;
@@ -11,7 +13,8 @@ public sealed class WrongTimeChecker : IDisposable
     private readonly NotificationPopupService _notificationPopupService;
     private readonly CancellationTokenSource _cancellationTokenSource = new();
 
-    public WrongTimeChecker(NotificationPopupService notificationPopupService, OnlineTimeService onlineTime, IReachability reachability)
+    public WrongTimeChecker(
+        NotificationPopupService notificationPopupService, OnlineTimeService onlineTime, IReachability reachability)
     {
         _notificationPopupService = notificationPopupService;
         SetIsLocaleTime(onlineTime, reachability, _cancellationTokenSource.Token).Forget();

@@ -12,7 +12,8 @@ public abstract class ResultPopupView : PopupView
     {
         _battlePassRewardView.SetIcon(Art.Sprite("icons/pass-point"));
         Body.With(
-            Theme.Plate(Plates.Sky, Rays, Picture = Theme.Icon(picture, 330), Confetti).FillWidth().Tall(380).Masked(Plates.Sky.Radius),
+            Theme.Plate(Plates.Sky, Rays, Picture = Theme.Icon(picture, 330), Confetti)
+                .FillWidth().Tall(380).Masked(Plates.Sky.Radius),
             Theme.Row(RewardView, _battlePassRewardView).Spaced(64).Padded(20).FillWidth().On(Plates.Inset));
     }
 

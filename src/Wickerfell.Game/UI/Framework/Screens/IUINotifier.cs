@@ -2,7 +2,9 @@ using Wickerfell.Game.UI.Framework.Widgets;
 
 namespace Wickerfell.Game.UI.Framework.Screens;
 
-/// <summary>The registry of menu screens: relays their events to one listener and keeps their attention pins up to date.</summary>
+/// <summary>
+/// The registry of menu screens: relays their events to one listener and keeps their attention pins up to date.
+/// </summary>
 public interface IUINotifier
 {
     /// <summary>There is room for one listener; a second is ignored while the first stays registered.</summary>

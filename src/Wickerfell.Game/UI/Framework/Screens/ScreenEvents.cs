@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.UI.Framework.Screens;
 
-/// <summary>The six screen events for a presenter to inherit. The presenter must implement <typeparamref name="TScreen"/>.</summary>
+/// <summary>
+/// The six screen events for a presenter to inherit. The presenter must implement <typeparamref name="TScreen"/>.
+/// </summary>
 public abstract class ScreenEvents<TScreen> : IGameScreenEvents<TScreen> where TScreen : IGameScreen
 {
     public event Action<TScreen>? ScreenOpened;

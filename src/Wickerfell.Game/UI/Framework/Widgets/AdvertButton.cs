@@ -26,5 +26,6 @@ public abstract class AdvertButton : Component
     public void SetActive(bool isActive) => Node.Active = isActive;
 
     public void SetInteractable(bool isInteractable) =>
-        (_button.Interactable, ActivePanel.Node.Active, _loadingText.Node.Active) = (isInteractable, isInteractable, !isInteractable);
+        (_button.Interactable, ActivePanel.Node.Active, _loadingText.Node.Active) =
+            (isInteractable, isInteractable, !isInteractable);
 }

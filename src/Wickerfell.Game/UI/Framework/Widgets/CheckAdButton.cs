@@ -19,7 +19,8 @@ public sealed class CheckAdButton(Button button, Label loadingAdText, IElement a
 
     public void StopCheckAd() => StopAllRoutines();
 
-    public void SetAdAvalivable(bool state) => (loadingAdText.Enabled, button.Interactable, adAvalivablePanel.Node.Active) = (!state, state, state);
+    public void SetAdAvalivable(bool state) =>
+        (loadingAdText.Enabled, button.Interactable, adAvalivablePanel.Node.Active) = (!state, state, state);
 
     private IEnumerator<Yield> Check(AdType adType)
     {

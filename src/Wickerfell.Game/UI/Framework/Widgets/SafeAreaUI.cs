@@ -1,7 +1,10 @@
 namespace Wickerfell.Game.UI.Framework.Widgets;
 
-/// <summary>Keeps panels inside the part of the screen that nothing covers. A window has no notch, so by default that is all of it.</summary>
-public sealed class SafeAreaUI(Node node, IReadOnlyList<Node> rectsToChange, Func<Rect>? safeArea = null) : Component(node), IUpdatable
+/// <summary>
+/// Keeps panels inside the part of the screen that nothing covers. A window has no notch, so by default that is all of it.
+/// </summary>
+public sealed class SafeAreaUI(Node node, IReadOnlyList<Node> rectsToChange, Func<Rect>? safeArea = null)
+    : Component(node), IUpdatable
 {
     private Rect _curentSaveArea;
 

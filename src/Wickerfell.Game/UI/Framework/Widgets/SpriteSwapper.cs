@@ -1,7 +1,8 @@
 namespace Wickerfell.Game.UI.Framework.Widgets;
 
 /// <summary>Alternates an image between two sprites while it is enabled.</summary>
-public sealed class SpriteSwapper(Image targetImage, Sprite spriteA, Sprite spriteB, float swapInterval = 0.5f) : Component(targetImage.Node)
+public sealed class SpriteSwapper(Image targetImage, Sprite spriteA, Sprite spriteB, float swapInterval = 0.5f)
+    : Component(targetImage.Node)
 {
     private bool _useSpriteA = true;
 

@@ -11,7 +11,8 @@ public sealed class ToggleButton : Component
     public ToggleButton(Node node, string text) : base(node)
     {
         _button = new TabButton(node, text);
-        _lockedPanel = _button.Face.Add(Theme.Column(Theme.Icon("icons/lock", 52), _lockedText).Spaced(0).Fill(14, 8, 14, 16).Hidden());
+        _lockedPanel = _button.Face.Add(
+            Theme.Column(Theme.Icon("icons/lock", 52), _lockedText).Spaced(0).Fill(14, 8, 14, 16).Hidden());
         _scaleAnimator = new ButtonScaleAnimator(node, 1.03f, 1.06f);
         node.Add(Pin);
     }

@@ -1,7 +1,10 @@
 namespace Wickerfell.Game.UI.Framework.Widgets;
 
-/// <summary>The look of a picture tab: one sprite while highlighted and another while not, with a locked icon and caption.</summary>
-public sealed class ToggleButtonView(Node node, Image changableImage, Sprite activeSprite, Sprite inactiveSprite) : Component(node)
+/// <summary>
+/// The look of a picture tab: one sprite while highlighted and another while not, with a locked icon and caption.
+/// </summary>
+public sealed class ToggleButtonView(Node node, Image changableImage, Sprite activeSprite, Sprite inactiveSprite)
+    : Component(node)
 {
     public (Image Holder, Sprite Active, Sprite Locked)? Icon { get; init; }
 

@@ -18,7 +18,8 @@ public sealed class RateGameChecker : IRateGameChecker, IDisposable
     private readonly IPreferences _preferences;
     private readonly Subscriptions _subscriptions = new();
 
-    public RateGameChecker(IUserContainer userContainer, IGameInitializer initializer, IRateGameProvider provider, IPreferences preferences)
+    public RateGameChecker(
+        IUserContainer userContainer, IGameInitializer initializer, IRateGameProvider provider, IPreferences preferences)
     {
         _userContainer = userContainer;
         _provider = provider;
@@ -32,7 +33,8 @@ public sealed class RateGameChecker : IRateGameChecker, IDisposable
 
     public void Dispose() => _subscriptions.Dispose();
 
-    private void Init() => _subscriptions.Add(h => Timeline.NextBattleOpened += h, h => Timeline.NextBattleOpened -= h, OnNextBattleOpened);
+    private void Init() =>
+        _subscriptions.Add(h => Timeline.NextBattleOpened += h, h => Timeline.NextBattleOpened -= h, OnNextBattleOpened);
 
     private void OnNextBattleOpened()
     {

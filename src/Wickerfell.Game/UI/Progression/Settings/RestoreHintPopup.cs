@@ -7,7 +7,9 @@ namespace Wickerfell.Game.UI.Progression.Settings;
 public sealed class RestoreHintPopup : PopupView
 {
     public RestoreHintPopup(Node node) : base(node, "Restore") =>
-        Body.With(Theme.Icon("icons/restore", 160), Theme.Body("Lasting offers that you have bought are yours again. Gems and passes are not restored."));
+        Body.With(
+            Theme.Icon("icons/restore", 160),
+            Theme.Body("Lasting offers that you have bought are yours again. Gems and passes are not restored."));
 
     public void Construct(IAudioService audioService) => CloseOnCancel(audioService);
 

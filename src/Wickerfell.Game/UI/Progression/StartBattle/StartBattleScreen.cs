@@ -5,7 +5,9 @@ using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
-/// <summary>The Battle tab: the start button between its two arrows, the settings, and the events in a row above the field.</summary>
+/// <summary>
+/// The Battle tab: the start button between its two arrows, the settings, and the events in a row above the field.
+/// </summary>
 [Template(Key)]
 public sealed partial class StartBattleScreen : TabScreen
 {

@@ -77,7 +77,8 @@ public sealed partial class StartBattleScreenPresenter
         _userContainer.TutorialStateHandler.CompleteTutorialStep(Constants.TutorialSteps.COMPLETE_TUTORIAL_KEY);
     }
 
-    private void Grant(CurrencyType type, float amount) => Cheat(() => _bank.Add(new CurrencyData(type, amount, ItemSource.None)));
+    private void Grant(CurrencyType type, float amount) =>
+        Cheat(() => _bank.Add(new CurrencyData(type, amount, ItemSource.None)));
 
     private void Cheat(Action action)
     {

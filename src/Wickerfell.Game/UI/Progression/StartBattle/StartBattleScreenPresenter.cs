@@ -14,7 +14,9 @@ using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 namespace Wickerfell.Game.UI.Progression.StartBattle;
 
-/// <summary>The Battle tab: picks one of the opened battles, starts it, and suggests an easier one after a run of defeats.</summary>
+/// <summary>
+/// The Battle tab: picks one of the opened battles, starts it, and suggests an easier one after a run of defeats.
+/// </summary>
 public sealed partial class StartBattleScreenPresenter
     : ScreenEvents<IStartBattleScreen>, IStartBattleScreenPresenter, IStartBattleScreen, IEndBattleListener, IDisposable
 {
@@ -121,7 +123,8 @@ public sealed partial class StartBattleScreenPresenter
         RaiseActiveChanged(isActive);
     }
 
-    public void OnEndBattle(GameResultType result, bool wasExit) => _lossStreak = result == GameResultType.Defeat ? _lossStreak + 1 : 0;
+    public void OnEndBattle(GameResultType result, bool wasExit) =>
+        _lossStreak = result == GameResultType.Defeat ? _lossStreak + 1 : 0;
 
     public void Dispose()
     {
@@ -174,7 +177,8 @@ public sealed partial class StartBattleScreenPresenter
 
     private void OnAgeChanged()
     {
-        Screen?.CheatPanel.AgeRow.Show($"Age {_ageNavigator.CurrentIdx + 1}", _ageNavigator.IsPreviousAge(), _ageNavigator.IsNextAge());
+        Screen?.CheatPanel.AgeRow.Show(
+            $"Age {_ageNavigator.CurrentIdx + 1}", _ageNavigator.IsPreviousAge(), _ageNavigator.IsNextAge());
         OnBattleChanged();
         RaiseInfoChanged();
     }

@@ -18,7 +18,9 @@ public interface IStatsPopupPresenter
 
     bool CanMoveNext(UnitType type);
 
-    /// <summary>Steps through the opened warriors by weight; at either end <paramref name="next"/> stays the current one.</summary>
+    /// <summary>
+    /// Steps through the opened warriors by weight; at either end <paramref name="next"/> stays the current one.
+    /// </summary>
     bool FindNextAvailable(UnitType current, bool forward, out UnitType next);
 
     string GetTimelineText();

@@ -22,7 +22,8 @@ public sealed class StatsPopup : PopupView
 
     public StatsPopup(Node node) : base(node, "") => Body.With(
         Theme.Row(_playerUnitInfoItem, _enemyUnitInfoItem, Theme.Icon("tabs/battle", 120).Over(Anchor.Center, 0, 40)),
-        Theme.Group(_previousStatsButton.At(Anchor.Left), Theme.Text(Styles.Body, "Yours and theirs"), _nextStatsButton.At(Anchor.Right))
+        Theme.Group(
+            _previousStatsButton.At(Anchor.Left), Theme.Text(Styles.Body, "Yours and theirs"), _nextStatsButton.At(Anchor.Right))
             .FillWidth().Tall(112));
 
     public void Construct(IAudioService audioService, IStatsPopupPresenter presenter)

@@ -9,7 +9,8 @@ using Wickerfell.Game.State.Progress;
 namespace Wickerfell.Game.UI.Progression.Stats;
 
 /// <inheritdoc cref="IStatsPopupPresenter"/>
-public sealed class StatsPopupPresenter(IUnitDataProviderFactory providers, IConfigRepository config, IUserContainer userContainer)
+public sealed class StatsPopupPresenter(
+    IUnitDataProviderFactory providers, IConfigRepository config, IUserContainer userContainer)
     : IStatsPopupPresenter
 {
     private ITimelineStateReadonly Timeline => userContainer.State.TimelineState;
@@ -43,5 +44,6 @@ public sealed class StatsPopupPresenter(IUnitDataProviderFactory providers, ICon
 
     public string GetTimelineText() => $"Timeline {Timeline.TimelineId + 1}";
 
-    private IUnitData DataOf(Faction faction, UnitType type) => providers.GetProvider(GameMode.Battle).GetDecoratedUnitData(faction, type);
+    private IUnitData DataOf(Faction faction, UnitType type) =>
+        providers.GetProvider(GameMode.Battle).GetDecoratedUnitData(faction, type);
 }

@@ -64,7 +64,8 @@ public sealed class DungeonPresenter(
         _amountView ??= view.AmountListView.SpawnElement();
         var entersByAdvert = model.KeysCount == 0 && model.VideosCount != 0 && adsService.IsAdReady(AdType.Rewarded);
         _amountView.SetIcon(entersByAdvert ? model.AdsIcon : model.KeyIcon);
-        _amountView.SetAmount(entersByAdvert ? $"{model.VideosCount}/{model.MaxVideosCount}" : $"{model.KeysCount}/{model.MaxKeysCount}");
+        _amountView.SetAmount(
+            entersByAdvert ? $"{model.VideosCount}/{model.MaxVideosCount}" : $"{model.KeysCount}/{model.MaxKeysCount}");
         view.SetInteractable(true);
     }
 

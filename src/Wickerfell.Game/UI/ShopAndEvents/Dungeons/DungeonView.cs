@@ -18,14 +18,16 @@ public sealed class DungeonView : Component
         _activeView = Theme.Group(
             _mainImage,
             _nameLabel.At(Anchor.TopLeft, 28, -16),
-            Theme.Row(Theme.Small("Prize"), _rewardIconHolder).Spaced(10).Padded(28, 4).On(Plates.Pill).At(Anchor.BottomLeft, 20, 20),
+            Theme.Row(Theme.Small("Prize"), _rewardIconHolder).Spaced(10).Padded(28, 4)
+                .On(Plates.Pill).At(Anchor.BottomLeft, 20, 20),
             AmountListView.At(Anchor.BottomRight, -20, 20));
         _lockedView = Theme.Group(
             Theme.Picture("dungeons/sealed-gate").Fitted(ImageFit.Cover).Fill(),
             Theme.Icon("icons/lock", 130).At(0, -14),
             _timelineLabel.At(Anchor.TopLeft, 28, -16));
         _button = new SquashButton(node.Sized(1000, 420));
-        _button.Face.On(Plates.Panel).With(Theme.Group(_activeView.Fill(), _lockedView.Fill()).Fill(20).Masked(Plates.Inset.Radius));
+        _button.Face.On(Plates.Panel)
+            .With(Theme.Group(_activeView.Fill(), _lockedView.Fill()).Fill(20).Masked(Plates.Inset.Radius));
     }
 
     public event Action? Clicked

@@ -41,7 +41,8 @@ public sealed class DungeonsScreenPresenter
     public bool IsReviewed { get; private set; }
 
     public bool NeedAttention =>
-        _reviewCounter < REQUEST_ATTENTION_LIMIT && _dungeonModelFactory.GetModels().Any(model => model.KeysCount > 0 || model.VideosCount > 0);
+        _reviewCounter < REQUEST_ATTENTION_LIMIT &&
+        _dungeonModelFactory.GetModels().Any(model => model.KeysCount > 0 || model.VideosCount > 0);
 
     public void OnScreenOpened(IMenuScreen screen)
     {

@@ -35,4 +35,5 @@ public sealed class AmountView : Component
     public void SetAlpha(float value) => _icon.Alpha = _amount.Alpha = MathX.Clamp01(value);
 }
 
-public sealed class AmountListView(Node node, float iconSize = 72) : ListView<AmountView>(node, () => new AmountView(new Node("Amount"), iconSize));
+public sealed class AmountListView(Node node, float iconSize = 72)
+    : ListView<AmountView>(node, () => new AmountView(new Node("Amount"), iconSize));

@@ -17,5 +17,6 @@ public sealed class DynamicGridLayout(Grid grid, float aspectRatio = 0.8f) : Com
 
     public void AdjustSpacing() => grid.Spacing = (Node.Size.X - grid.CellSize.X * grid.Columns) / Math.Max(grid.Columns - 1, 1);
 
-    public void AdjustViewport(int cardsCount) => Node.Tall(MathF.Ceiling((float)cardsCount / grid.Columns) * (grid.CellSize.Y + grid.Spacing));
+    public void AdjustViewport(int cardsCount) =>
+        Node.Tall(MathF.Ceiling((float)cardsCount / grid.Columns) * (grid.CellSize.Y + grid.Spacing));
 }

@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.UI.ShopAndEvents.Lists;
 
-/// <summary>A pooled list: elements are made by <paramref name="create"/> as children of the node, and hidden for reuse.</summary>
+/// <summary>
+/// A pooled list: elements are made by <paramref name="create"/> as children of the node, and hidden for reuse.
+/// </summary>
 public abstract class ListView<T>(Node node, Func<T> create) : Component(node) where T : Component
 {
     private readonly List<T> _items = [];

@@ -28,13 +28,15 @@ public sealed class BattleSpeedBtn : Component
 
         var isActivated = model.State == BtnState.Activated;
         Node.Active = isActivated || model.State == BtnState.Active;
-        (_button.Label.Text, _timer.Node.Active, Node.Size) = (model.InfoText, isActivated, isActivated ? ActivatedSize : NormalSize);
+        (_button.Label.Text, _timer.Node.Active, Node.Size) =
+            (model.InfoText, isActivated, isActivated ? ActivatedSize : NormalSize);
         SetColor(model.TimerTime);
     }
 
     public void UpdateTimer(float secondsLeft) => SetColor(secondsLeft);
 
-    public void SetColor(float secondsLeft) => _timer.Flash = new(secondsLeft < TimerColorTreshold ? Palette.Alert : Palette.Good, 0.6f);
+    public void SetColor(float secondsLeft) =>
+        _timer.Flash = new(secondsLeft < TimerColorTreshold ? Palette.Alert : Palette.Good, 0.6f);
 }
 
 /// <summary>The battle-speed button's place in a HUD.</summary>

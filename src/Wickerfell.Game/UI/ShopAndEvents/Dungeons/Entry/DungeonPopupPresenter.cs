@@ -50,7 +50,8 @@ public sealed class DungeonPopupPresenter : IDisposable
 
     public Sprite? GetIcon() => !HasKey && _model.VideosCount != 0 ? _model.AdsIcon : _model.KeyIcon;
 
-    public string GetBalance() => HasKey ? $"{_model.KeysCount}/{_model.MaxKeysCount}" : $"{_model.VideosCount}/{_model.MaxVideosCount}";
+    public string GetBalance() =>
+        HasKey ? $"{_model.KeysCount}/{_model.MaxKeysCount}" : $"{_model.VideosCount}/{_model.MaxVideosCount}";
 
     public bool CanMovPrevious() => _model.CurrentLevel > 1;
 

@@ -17,7 +17,8 @@ public sealed class DungeonStrategyFactory(
 
     private IDungeonStrategy Create(DungeonType dungeonType) => dungeonType switch
     {
-        DungeonType.VedoDuzu when models.GetModel(dungeonType) is { } model => new VedoDuzuStrategy(state, model, operations, menuProvider),
+        DungeonType.VedoDuzu when models.GetModel(dungeonType) is { } model =>
+            new VedoDuzuStrategy(state, model, operations, menuProvider),
         DungeonType.Legends => new LegendsStrategy(),
         DungeonType.Bosses => new BossesStrategy(),
         _ => throw new ArgumentOutOfRangeException(nameof(dungeonType), dungeonType, "Unsupported dungeon type"),

@@ -11,7 +11,8 @@ namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
 
 /// <summary>Swaps the normal battle's scene for the dungeon's, behind the loading screen.</summary>
 public sealed class VedoDuzuStrategy(
-    IGameStateMachine state, IDungeonModel model, LoadingOperationFactory operations, IMainMenuProvider mainMenuProvider) : IDungeonStrategy
+    IGameStateMachine state, IDungeonModel model, LoadingOperationFactory operations, IMainMenuProvider mainMenuProvider)
+    : IDungeonStrategy
 {
     public void Execute()
     {
