@@ -16,6 +16,7 @@ public sealed class FirstStepsTour : ITour
         album.Add(game.Tap("RaceSelectionWindow/Cat").Run(0.5), "RaceChosen");
         album.Add(game.Tap("Select").WaitForLoading(), MainMenuScreen.Key);
         album.Add(game.StartBattle().Run(8), "BattleHud");
-        album.Add(game.Raze(Faction.Enemy).RunUntil(() => game.Shows(RateGameScreen.Key)).WaitForLoading(), RateGameScreen.Key);
+        game.Raze(Faction.Enemy).RunUntil(() => game.Shows(RateGameScreen.Key)).WaitForLoading();
+        album.Add(game.Run(2.5), RateGameScreen.Key);
     }
 }

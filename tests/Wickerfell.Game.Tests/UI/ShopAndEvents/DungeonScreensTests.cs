@@ -41,6 +41,7 @@ public sealed class DungeonScreensTests
         using var game = TestGame.Start(Saves.SecondTimeline + Saves.Holding(CurrencyType.Coins, 0));
         Open(game).Tap(Entry).Run(0.5).Tap("Enter").WaitForLoading();
         game.Tap("Pause").Tap("AlertPopup/OK").RunUntil(() => game.IsLoading).WaitForLoading();
+        Assert.Equal(["Dungeons"], game.Texts("Header/Title"));
         game.Tap("DungeonPopup/Close").Run(0.5).Tap("MainMenu/Upgrades").Tap("UpgradesTab").Tap("MainMenu/Battle").ClosePopups();
         Assert.Equal(["Battle 1"], game.Texts("Header/Title"));
         Assert.False(game.Shows("MainMenu/Upgrades/Pin"));

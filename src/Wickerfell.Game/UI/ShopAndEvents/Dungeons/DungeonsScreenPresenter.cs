@@ -19,6 +19,7 @@ public sealed class DungeonsScreenPresenter
     private readonly Dictionary<IDungeonModel, DungeonPresenter> _presenters = [];
     private readonly List<DungeonView> _fakeViews = [];
     private int _reviewCounter;
+    private bool _isOpened;
 
     public DungeonsScreenPresenter(
         DungeonPresenter.Factory factory,
@@ -76,6 +77,7 @@ public sealed class DungeonsScreenPresenter
             _fakeViews[^1].SetLocked(true);
         }
 
+        _isOpened = true;
         IsReviewed = true;
         RaiseScreenOpened();
         _reviewCounter++;
@@ -104,6 +106,11 @@ public sealed class DungeonsScreenPresenter
         }
 
         RaiseActiveChanged(isActive);
+        if (isActive && _isOpened)
+        {
+            // A dungeon run replaces the battle scene, whose new header has not heard of this tab.
+            RaiseInfoChanged();
+        }
     }
 
     public void Dispose()
@@ -117,6 +124,7 @@ public sealed class DungeonsScreenPresenter
 
     private void Cleanup()
     {
+        _isOpened = false;
         _fakeViews.ForEach(view => Screen?.DungeonListView.DestroyElement(view));
         _fakeViews.Clear();
         foreach (var presenter in _presenters.Values)
