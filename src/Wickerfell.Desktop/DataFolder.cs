@@ -8,7 +8,8 @@ internal sealed class DataFolder : IDisposable
     private DataFolder(string path, FileStream held) => (FullPath, _lock) = (path, held);
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Wickerfell");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Wickerfell");
 
     public string FullPath { get; }
 

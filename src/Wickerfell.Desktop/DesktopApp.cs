@@ -17,10 +17,12 @@ internal static class DesktopApp
         using var window = GameWindow.Open(software);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var host = new GameHost(new HostOptions(folder.FullPath, new SystemClock(), Seed: RandomNumberGenerator.GetInt32(int.MaxValue)));
+        using var host = new GameHost(
+            new HostOptions(folder.FullPath, new SystemClock(), Seed: RandomNumberGenerator.GetInt32(int.MaxValue)));
         host.Logged += Report;
         using var speaker = Speaker.TryOpen(host.Mixer);
-        WickerfellGame.Start(host, new GameOptions { Cheats = cheats, AdjustPlatform = platform => platform.Opener.Launch = GameWindow.OpenUrl });
+        WickerfellGame.Start(
+            host, new GameOptions { Cheats = cheats, AdjustPlatform = platform => platform.Opener.Launch = GameWindow.OpenUrl });
         window.SetIcon(Art.Sprite("ui/window-icon"));
 
         while (window.PumpEvents(host.Pointer))

@@ -74,7 +74,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_Rect room;
-        height ??= SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(room.h * ShareOfDisplayHeight) / 16 * 16 : 960;
+        height ??= SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? (int)(room.h * ShareOfDisplayHeight) / 16 * 16
+            : 960;
         var width = height.Value * 9 / 16;
         return (software ? null : TryOpenWithOpenGL(width, height.Value)) ?? OpenPlain(width, height.Value);
     }
@@ -190,7 +192,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static GameWindow OpenPlain(int width, int height)
     {
         var window = SDL_CreateWindow("Wickerfell", width, height, Flags);
-        return window is null ? throw new StartupException($"cannot open a window: {SDL_GetError()}") : new GameWindow(window, null);
+        return window is null
+            ? throw new StartupException($"cannot open a window: {SDL_GetError()}")
+            : new GameWindow(window, null);
     }
 
     private static SDL_Surface* Wrap(Bitmap bitmap) =>

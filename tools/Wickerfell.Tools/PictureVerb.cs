@@ -2,13 +2,16 @@ using System.CommandLine;
 
 namespace Wickerfell.Tools;
 
-/// <summary>A verb that runs every <typeparamref name="T"/> of the tools, or those named, to fill a folder with pictures.</summary>
+/// <summary>
+/// A verb that runs every <typeparamref name="T"/> of the tools, or those named, to fill a folder with pictures.
+/// </summary>
 public abstract class PictureVerb<T>(string name, string description) : IVerb where T : notnull
 {
     public Command Build()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the sets whose name holds this.", DefaultValueFactory = _ => "" };
+        var only =
+            new Option<string>("--only") { Description = "Only the sets whose name holds this.", DefaultValueFactory = _ => "" };
         var command = new Command(name, description) { folder, only };
         command.SetAction(line =>
         {
@@ -16,7 +19,8 @@ public abstract class PictureVerb<T>(string name, string description) : IVerb wh
                 .Where(set => set.GetType().Name.Contains(line.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
                 .AsParallel().WithDegreeOfParallelism(4)
                 .Count(set => !TryRun(set, line.GetRequiredValue(folder)));
-            Console.WriteLine($"pictures {Directory.GetFiles(line.GetRequiredValue(folder), "*.png").Length}\nfailures {failures}");
+            Console.WriteLine(
+                $"pictures {Directory.GetFiles(line.GetRequiredValue(folder), "*.png").Length}\nfailures {failures}");
             return failures == 0 ? 0 : 1;
         });
         return command;

@@ -9,7 +9,8 @@ namespace Wickerfell.Engine.Assets;
 
 /// <summary>
 /// Finds every asset by key. A key is registered, answered by a resolver, or names a file: <c>icons/coin</c> is the sprite
-/// <c>art/icons/coin.svg</c>, a folder under <c>art/</c> is an atlas, and <c>sounds/click</c> is the clip <c>sounds/click.ogg</c>.
+/// <c>art/icons/coin.svg</c>, a folder under <c>art/</c> is an atlas, and <c>sounds/click</c> is the clip
+/// <c>sounds/click.ogg</c>.
 /// </summary>
 public sealed class AssetCatalogue
 {
@@ -37,13 +38,17 @@ public sealed class AssetCatalogue
             foreach (var template in type.GetCustomAttributes<TemplateAttribute>(inherit: false))
             {
                 var constructor = type.GetConstructor([typeof(Node)])
-                    ?? throw new InvalidOperationException($"The template {type.Name} needs a constructor that takes just a node.");
-                RegisterTemplate(template.Key, () => (Component)ConstructorInvoker.Create(constructor).Invoke(new Node(template.Key)));
+                    ?? throw new InvalidOperationException(
+                        $"The template {type.Name} needs a constructor that takes just a node.");
+                RegisterTemplate(
+                    template.Key, () => (Component)ConstructorInvoker.Create(constructor).Invoke(new Node(template.Key)));
             }
         }
     }
 
-    /// <summary>Adds a source for a family of keys. It answers null for a key that is not its own; other answers are kept.</summary>
+    /// <summary>
+    /// Adds a source for a family of keys. It answers null for a key that is not its own; other answers are kept.
+    /// </summary>
     public void AddResolver(Func<string, object?> resolver) => _resolvers.Add(resolver);
 
     public object? Find(string key)
@@ -63,7 +68,9 @@ public sealed class AssetCatalogue
     /// <summary>Loads an asset; like every load, it ends on a later frame.</summary>
     public AssetHandle<T> Load<T>(string key) where T : class => new(() => Get<T>(key));
 
-    /// <summary>Builds a template on a later frame, under a parent or in the active scene. Releasing the handle destroys it.</summary>
+    /// <summary>
+    /// Builds a template on a later frame, under a parent or in the active scene. Releasing the handle destroys it.
+    /// </summary>
     public AssetHandle<Node> Instantiate(string key, Node? parent = null, Vector2? position = null) => new(
         () =>
         {

@@ -98,7 +98,8 @@ public sealed class AudioMixer
             }
 
             var samples = Clip.Samples;
-            var (gain, pitch) = (Volume * Source.Volume * (Source.Group?.Gain ?? 1), MathF.Max(Source.Pitch, AudioSource.LowestPitch));
+            var (gain, pitch) =
+                (Volume * Source.Volume * (Source.Group?.Gain ?? 1), MathF.Max(Source.Pitch, AudioSource.LowestPitch));
             foreach (ref var sample in output)
             {
                 var index = (int)_position;

@@ -3,7 +3,9 @@ using Wickerfell.Engine.Scenes;
 
 namespace Wickerfell.Engine.Audio;
 
-/// <summary>Plays one clip, or any number of overlapping one-shots. It keeps time by the host's clock, with or without a device.</summary>
+/// <summary>
+/// Plays one clip, or any number of overlapping one-shots. It keeps time by the host's clock, with or without a device.
+/// </summary>
 public sealed class AudioSource(Node node) : Component(node)
 {
     internal const float LowestPitch = 0.05f;

@@ -24,7 +24,8 @@ public sealed class Bitmap : RenderTarget
         bitmap.Canvas.Clear();
         if (sprite.Picture is { } picture)
         {
-            bitmap.Canvas.DrawPicture(picture, SKMatrix.CreateScale(width / picture.CullRect.Width, height / picture.CullRect.Height));
+            bitmap.Canvas.DrawPicture(
+                picture, SKMatrix.CreateScale(width / picture.CullRect.Width, height / picture.CullRect.Height));
         }
 
         return bitmap;

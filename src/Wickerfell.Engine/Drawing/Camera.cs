@@ -4,7 +4,9 @@ using Wickerfell.Engine.Scenes;
 
 namespace Wickerfell.Engine.Drawing;
 
-/// <summary>An orthographic view, centred on its node. The world is drawn through the running camera that <see cref="FilmsWorld"/>.</summary>
+/// <summary>
+/// An orthographic view, centred on its node. The world is drawn through the running camera that <see cref="FilmsWorld"/>.
+/// </summary>
 public sealed class Camera(Node node, float size, bool filmsWorld) : Component(node)
 {
     /// <summary>The world's scale: art is drawn in screen pixels, and the screen is 8.4 units tall.</summary>

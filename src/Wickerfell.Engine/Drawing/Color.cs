@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => default;
 
-    public static Color Hex(string hex) => TryParse(hex, out var color) ? color : throw new FormatException($"'{hex}' is no colour.");
+    public static Color Hex(string hex) =>
+        TryParse(hex, out var color) ? color : throw new FormatException($"'{hex}' is no colour.");
 
     public static bool TryParse(string hex, out Color color)
     {
@@ -48,6 +49,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
                 ? color
                 : throw new JsonSerializationException($"Expected a colour such as \"#ffcf45\" at {reader.Path}.");
 
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => writer.WriteValue(value?.ToString());
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            writer.WriteValue(value?.ToString());
     }
 }

@@ -2,7 +2,9 @@ using Wickerfell.Engine.Scenes;
 
 namespace Wickerfell.Engine.Drawing;
 
-/// <summary>A component that draws. It shows below a <see cref="Canvas"/> or a <see cref="SortingGroup"/>, under its node's children.</summary>
+/// <summary>
+/// A component that draws. It shows below a <see cref="Canvas"/> or a <see cref="SortingGroup"/>, under its node's children.
+/// </summary>
 public abstract class Graphic(Node node) : Component(node)
 {
     public Color Color { get; set; } = Color.White;

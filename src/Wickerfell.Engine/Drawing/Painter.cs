@@ -13,7 +13,8 @@ public sealed class Painter : IDisposable
     private readonly RasterCache _rasters = new();
     private readonly Dictionary<(SKColor Tint, SKColor Flash), SKColorFilter> _filters = [];
     private readonly SKPaint _spritePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
 
@@ -36,9 +37,12 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, Flash flash = default) =>
         DrawSprite(sprite, new Rect(-sprite.Pivot * sprite.Size, sprite.Size), placement * Transform, tint, flash);
 
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint, Flash flash = default) => DrawSprite(sprite, rect, Transform, tint, flash);
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, Flash flash = default) =>
+        DrawSprite(sprite, rect, Transform, tint, flash);
 
-    /// <summary>Stretches the middle of a sprite and keeps its sliced edges at <paramref name="edgeScale"/> times their size.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite and keeps its sliced edges at <paramref name="edgeScale"/> times their size.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect rect, float edgeScale, Color tint, Flash flash = default)
     {
         if (Prepare(sprite, new(edgeScale), Transform, tint, flash) is not { Image: { } image, Source: var source })
@@ -55,15 +59,18 @@ public sealed class Painter : IDisposable
 
         SKRect Cell(SKRect whole, float factor, int cell)
         {
-            ReadOnlySpan<float> xs = [whole.Left, whole.Left + edge.Left * factor, whole.Right - edge.Right * factor, whole.Right];
-            ReadOnlySpan<float> ys = [whole.Top, whole.Top + edge.Top * factor, whole.Bottom - edge.Bottom * factor, whole.Bottom];
+            ReadOnlySpan<float> xs =
+                [whole.Left, whole.Left + edge.Left * factor, whole.Right - edge.Right * factor, whole.Right];
+            ReadOnlySpan<float> ys =
+                [whole.Top, whole.Top + edge.Top * factor, whole.Bottom - edge.Bottom * factor, whole.Bottom];
             return new(xs[cell % 3], ys[cell / 3], xs[cell % 3 + 1], ys[cell / 3 + 1]);
         }
     }
 
     public void FillRect(Rect rect, Color color, float radius = 0) => DrawRoundRect(rect, radius, Shape(color));
 
-    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) => DrawRoundRect(rect, radius, Shape(color, width));
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
+        DrawRoundRect(rect, radius, Shape(color, width));
 
     public void FillEllipse(Rect rect, Color color) => _canvas.DrawOval(ToSkia(rect), Shape(color));
 
@@ -121,7 +128,9 @@ public sealed class Painter : IDisposable
         _rasters.BeginFrame(screenToDevice.M11);
     }
 
-    /// <summary>Draws glyphs from <paramref name="origin"/>: filled, or stroked if <paramref name="stroke"/> is above zero.</summary>
+    /// <summary>
+    /// Draws glyphs from <paramref name="origin"/>: filled, or stroked if <paramref name="stroke"/> is above zero.
+    /// </summary>
     internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0) =>
         _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
 
@@ -139,10 +148,12 @@ public sealed class Painter : IDisposable
     private void DrawSprite(Sprite sprite, Rect rect, in Matrix3x2 transform, Color tint, Flash flash)
     {
         if (rect.Transformed(transform).Overlaps(Screen.Bounds)
-            && Prepare(sprite, rect.Size / sprite.Size, transform, tint, flash) is { Image: { } image, Coverage: var part } raster)
+            && Prepare(sprite, rect.Size / sprite.Size, transform, tint, flash)
+                is { Image: { } image, Coverage: var part } raster)
         {
             var target = SKRect.Create(
-                rect.Left + part.Left * rect.Width, part.Top * rect.Height - rect.Top, part.Width * rect.Width, part.Height * rect.Height);
+                rect.Left + part.Left * rect.Width, part.Top * rect.Height - rect.Top,
+                part.Width * rect.Width, part.Height * rect.Height);
             _canvas.DrawImage(image, raster.Source, target, Smooth, _spritePaint);
         }
     }
@@ -150,7 +161,8 @@ public sealed class Painter : IDisposable
     private Raster? Prepare(Sprite sprite, Vector2 stretch, in Matrix3x2 transform, Color tint, Flash flash)
     {
         var scale = _screenToDevice.M11 * MathF.Max(
-            new Vector2(transform.M11, transform.M12).Length() * stretch.X, new Vector2(transform.M21, transform.M22).Length() * stretch.Y);
+            new Vector2(transform.M11, transform.M12).Length() * stretch.X,
+            new Vector2(transform.M21, transform.M22).Length() * stretch.Y);
         if (!(scale > 0) || tint.A <= 0)
         {
             return null;

@@ -34,7 +34,9 @@ internal sealed class RasterCache : IDisposable
     private float _windowScale;
     private long _bytes;
 
-    /// <summary>Starts afresh when the window's scale has changed or too much has gathered, and packs the last frame's new rasters.</summary>
+    /// <summary>
+    /// Starts afresh when the window's scale has changed or too much has gathered, and packs the last frame's new rasters.
+    /// </summary>
     public void BeginFrame(float windowScale)
     {
         if (windowScale != _windowScale || _bytes > SmallestBudget * Math.Max(1, 4 * windowScale * windowScale))
@@ -92,13 +94,16 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         surface.Canvas.DrawPicture(picture);
         using var pixels = surface.PeekPixels();
-        var ink = sprite.Slice == default ? InkBounds(MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()), width, height) : pixels.Rect;
+        var ink = sprite.Slice == default
+            ? InkBounds(MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()), width, height)
+            : pixels.Rect;
         if (ink.Width <= 0)
         {
             return new(null, default, default);
         }
 
-        var coverage = new SKRect((float)ink.Left / width, (float)ink.Top / height, (float)ink.Right / width, (float)ink.Bottom / height);
+        var coverage = new SKRect(
+            (float)ink.Left / width, (float)ink.Top / height, (float)ink.Right / width, (float)ink.Bottom / height);
         var raster = new Raster(surface.Snapshot(ink), SKRect.Create(ink.Width, ink.Height), coverage);
         _bytes += 4L * ink.Width * ink.Height;
         if (Math.Max(ink.Width, ink.Height) <= LargestPacked)

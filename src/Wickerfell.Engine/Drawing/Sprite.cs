@@ -44,7 +44,11 @@ public sealed class Sprite
 
     /// <summary>Parses a small picture, so that the first real one does not pay for warming the parser up.</summary>
     public static void WarmUp() =>
-        Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0Q4 9 9 0"/><circle r="2"/></g></svg>""");
+        Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+              <g stroke="#000"><path d="M0 0Q4 9 9 0"/><circle r="2"/></g>
+            </svg>
+            """);
 
     public override string ToString() => Name;
 
@@ -53,14 +57,17 @@ public sealed class Sprite
         using var root = System.Xml.XmlReader.Create(path);
         root.MoveToContent();
         var box = Numbers("viewBox") ?? throw new InvalidDataException($"'{path}' has no viewBox.");
-        var pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2((x - box[0]) / box[2], 1 - (y - box[1]) / box[3]) : Anchor.Center;
+        var pivot = Numbers("data-pivot") is [var x, var y]
+            ? new Vector2((x - box[0]) / box[2], 1 - (y - box[1]) / box[3])
+            : Anchor.Center;
         return new(Path.GetFileNameWithoutExtension(path), new(box[2], box[3]), pivot, () => Parse(File.ReadAllText(path)))
         {
             Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
         };
 
-        float[]? Numbers(string attribute) => root.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        float[]? Numbers(string attribute) =>
+            root.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
     }
 
     private static SKPicture? Parse(string markup)

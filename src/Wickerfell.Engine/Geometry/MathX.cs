@@ -1,6 +1,8 @@
 namespace Wickerfell.Engine.Geometry;
 
-/// <summary>The arithmetic that games need and <see cref="MathF"/> lacks. Angles are degrees, counter-clockwise from +x.</summary>
+/// <summary>
+/// The arithmetic that games need and <see cref="MathF"/> lacks. Angles are degrees, counter-clockwise from +x.
+/// </summary>
 public static class MathX
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
@@ -13,7 +15,8 @@ public static class MathX
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 
     /// <summary>Wraps into 0 (included) to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
@@ -31,7 +34,8 @@ public static class MathX
     public static float Angle(this Vector2 direction) => float.Atan2Pi(direction.Y, direction.X) * 180;
 
     /// <summary>A zero vector stays zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
 
     /// <summary>One step of a critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)

@@ -12,7 +12,9 @@ public static class Dice
 
     public static Vector2 InsideCircle => MathX.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> if there is no room.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> if there is no room.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : GameHost.Current.Random.Next(min, max);
 
     /// <summary>Both ends included.</summary>

@@ -74,7 +74,9 @@ public sealed class GameHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(Scheduler);
     }
 
-    /// <summary>This host's one instance of <typeparamref name="T"/>. An <see cref="IFrameSystem"/> is stepped from then on.</summary>
+    /// <summary>
+    /// This host's one instance of <typeparamref name="T"/>. An <see cref="IFrameSystem"/> is stepped from then on.
+    /// </summary>
     public T Slot<T>() where T : class, new()
     {
         if (!_slots.TryGetValue(typeof(T), out var value))

@@ -22,7 +22,8 @@ public static class Log
 
     public static void Error(string message) => GameHost.Current.Write(new(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => GameHost.Current.Write(new(LogLevel.Error, exception.Message, exception));
+    public static void Exception(Exception exception) =>
+        GameHost.Current.Write(new(LogLevel.Error, exception.Message, exception));
 
     /// <summary>Runs a callback; if it throws, logs that and goes on.</summary>
     public static void Guard(Action callback) => Guard(callback, static run => run());

@@ -106,7 +106,8 @@ public sealed class ParticleEmitter(Node node, ParticleSettings settings) : Grap
             var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
             placement.Translation = particle.Age > 0 ? particle.Shown : particle.Position;
             var color = particle.Color * Color;
-            painter.DrawSprite(particle.Sprite, placement, color.WithAlpha(color.A * (Settings.AlphaOverLife?.Evaluate(particle.Life) ?? 1)));
+            painter.DrawSprite(
+                particle.Sprite, placement, color.WithAlpha(color.A * (Settings.AlphaOverLife?.Evaluate(particle.Life) ?? 1)));
         }
     }
 

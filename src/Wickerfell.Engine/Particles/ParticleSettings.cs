@@ -14,7 +14,9 @@ public readonly record struct Spread(float Min, float Max)
     internal float Draw() => Min == Max ? Min : Dice.Range(Min, Max);
 }
 
-/// <summary>What an emitter throws and how it flies. Lengths are in the emitter's space: pixels on a canvas, units in the world.</summary>
+/// <summary>
+/// What an emitter throws and how it flies. Lengths are in the emitter's space: pixels on a canvas, units in the world.
+/// </summary>
 public sealed record ParticleSettings(params IReadOnlyList<Sprite> Sprites)
 {
     /// <summary>How many leave at once when the emitter starts.</summary>

@@ -50,7 +50,9 @@ public abstract class Component : IElement
 
     internal bool IsListed { get; set; }
 
-    /// <summary>Runs <paramref name="steps"/> up to its first wait at once. It ends when the node is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to its first wait at once. It ends when the node is deactivated or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Yield> steps) => Routine.Start(this, steps);
 
     public void StopAllRoutines() => GameHost.Current.Scheduler.StopRoutinesOf(this);

@@ -11,7 +11,9 @@ public sealed partial class Node
     private Rect? _slot;
     private bool _needsLayout = true;
 
-    /// <summary>The anchors, as fractions of the parent's rectangle. Where they differ, the node stretches with its parent.</summary>
+    /// <summary>
+    /// The anchors, as fractions of the parent's rectangle. Where they differ, the node stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Anchor.Center;
@@ -78,7 +80,8 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A node scaled to nothing has no inside: every point maps to its origin.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     /// <summary>Asks for the layouts on this node and above it to run again before the frame is drawn.</summary>
     public void InvalidateLayout()

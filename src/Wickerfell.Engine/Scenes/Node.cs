@@ -26,7 +26,9 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>True from the end of the frame in which <see cref="Destroy"/> was called. Later calls are harmless.</summary>
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>This node's own switch. Turning it off hides its subtree, disables its components and ends its routines.</summary>
+    /// <summary>
+    /// This node's own switch. Turning it off hides its subtree, disables its components and ends its routines.
+    /// </summary>
     public bool Active
     {
         get;

@@ -58,15 +58,20 @@ public static class NodePlacement
             return element;
         }
 
-        /// <summary>Puts the node's centre on a point of its parent and takes it out of the layout: badges, corner buttons.</summary>
+        /// <summary>
+        /// Puts the node's centre on a point of its parent and takes it out of the layout: badges, corner buttons.
+        /// </summary>
         public T Over(Vector2 anchor, float x = 0, float y = 0)
         {
             element.At(anchor, x, y).Floating().Node.Alignment = Anchor.Center;
             return element;
         }
 
-        /// <summary>Stretches over the parent. In a row or column, stretching along it takes a share of the room that is left.</summary>
-        public T Fill(Insets margin = default) => element.FillWidth(margin.Left, margin.Right).FillHeight(margin.Top, margin.Bottom);
+        /// <summary>
+        /// Stretches over the parent. In a row or column, stretching along it takes a share of the room that is left.
+        /// </summary>
+        public T Fill(Insets margin = default) =>
+            element.FillWidth(margin.Left, margin.Right).FillHeight(margin.Top, margin.Bottom);
 
         public T Fill(float left, float top, float right, float bottom) => element.Fill(new Insets(left, top, right, bottom));
 

@@ -40,7 +40,8 @@ public sealed class SceneManager
     /// </summary>
     public async Task<Scene> LoadAsync(string name, bool additive)
     {
-        var build = _builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
+        var build = _builders.GetValueOrDefault(name)
+            ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
         await Wait.NextFrame();
         while (!additive && _loaded.Count > 1)
         {

@@ -2,7 +2,9 @@ using Wickerfell.Engine.Hosting;
 
 namespace Wickerfell.Engine.Tasks;
 
-/// <summary>A timer that the frame loop ticks while it runs. It may be started, stopped or disposed inside its own events.</summary>
+/// <summary>
+/// A timer that the frame loop ticks while it runs. It may be started, stopped or disposed inside its own events.
+/// </summary>
 public abstract class FrameTimer(double duration) : IDisposable
 {
     public event Action? TimerStart;

@@ -2,7 +2,9 @@ using Wickerfell.Engine.Hosting;
 
 namespace Wickerfell.Engine.Tasks;
 
-/// <summary>Work for the thread pool. A job always lands on the next frame, which waits for it, so games stay repeatable.</summary>
+/// <summary>
+/// Work for the thread pool. A job always lands on the next frame, which waits for it, so games stay repeatable.
+/// </summary>
 public static class Jobs
 {
     public static async Task<T> Run<T>(Func<T> job)

@@ -3,7 +3,9 @@ using Wickerfell.Engine.Scenes;
 
 namespace Wickerfell.Engine.Tasks;
 
-/// <summary>A sequence of steps spread over frames. It ends with its steps, on <see cref="Stop"/>, or with its owner's node.</summary>
+/// <summary>
+/// A sequence of steps spread over frames. It ends with its steps, on <see cref="Stop"/>, or with its owner's node.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Yield> _steps;

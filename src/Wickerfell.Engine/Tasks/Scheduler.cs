@@ -31,7 +31,8 @@ internal sealed class Scheduler : SynchronizationContext
         }
     }
 
-    public void StopRoutinesOf(Component owner) => _routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
+    public void StopRoutinesOf(Component owner) =>
+        _routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
 
     public void Update()
     {

@@ -2,7 +2,9 @@ using Wickerfell.Engine.Hosting;
 
 namespace Wickerfell.Engine.Tasks;
 
-/// <summary>Awaitable waits on the frame loop. A cancelled one throws on the next frame, which <c>Forget</c> takes quietly.</summary>
+/// <summary>
+/// Awaitable waits on the frame loop. A cancelled one throws on the next frame, which <c>Forget</c> takes quietly.
+/// </summary>
 public static class Wait
 {
     public static Task NextFrame(CancellationToken token = default) => For(Yield.Frame, token);

@@ -20,7 +20,8 @@ public readonly struct Yield
 
     public static Yield Frame => new(0, 0, null);
 
-    internal bool IsOver => Time.Frame > _frame && Time.Now >= _scaled && (_real == 0 || Time.Real >= _real) && _condition?.Invoke() != false;
+    internal bool IsOver =>
+        Time.Frame > _frame && Time.Now >= _scaled && (_real == 0 || Time.Real >= _real) && _condition?.Invoke() != false;
 
     public static Yield Seconds(double seconds) => new(Time.Now + seconds, 0, null);
 

@@ -45,10 +45,12 @@ internal static partial class Markup
 
     private static Token Apply(Token look, string tag, string value, TextStyle style) =>
         tag == "size" && float.TryParse(value, CultureInfo.InvariantCulture, out var size) ? look with { Size = size }
-        : style.Emphases.TryGetValue(value, out var emphasis) ? look with { Color = emphasis.Color, Size = look.Size * emphasis.Scale }
+        : style.Emphases.TryGetValue(value, out var emphasis)
+            ? look with { Color = emphasis.Color, Size = look.Size * emphasis.Scale }
         : Color.TryParse(value, out var color) ? look with { Color = color }
         : look;
 
-    [GeneratedRegex("""<(?<tag>/(color|size|style))>|<(?<tag>color|size|style|sprite)( name)?="?(?<value>[^">]*)"?>|\r?\n| |[^ \r\n<]+|<""")]
+    [GeneratedRegex(
+        """<(?<tag>/(color|size|style))>|<(?<tag>color|size|style|sprite)( name)?="?(?<value>[^">]*)"?>|\r?\n| |[^ \r\n<]+|<""")]
     private static partial Regex Pieces();
 }

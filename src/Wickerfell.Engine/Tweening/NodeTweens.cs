@@ -40,7 +40,8 @@ public static class NodeTweens
 
         /// <summary>Hops to a world position.</summary>
         public Tween TweenJump(Vector2 to, float height, int hops, float duration) => Tween.Between(
-            element, () => element.Node.WorldPosition, value => element.Node.WorldPosition = value, to, duration, (from, end, t) =>
+            element, () => element.Node.WorldPosition, value => element.Node.WorldPosition = value, to, duration,
+            (from, end, t) =>
             {
                 var hop = t * hops % 1;
                 return Vector2.Lerp(from, end, t) + new Vector2(0, height * 4 * hop * (1 - hop));
@@ -59,8 +60,8 @@ public static class NodeTweens
         }
 
         private Tween TweenAxis(int axis, float to, float duration) => Tween.Value(
-            element, () => element.Node.Position[axis], value => element.Node.Position = element.Node.Position.WithElement(axis, value),
-            to, duration);
+            element, () => element.Node.Position[axis],
+            value => element.Node.Position = element.Node.Position.WithElement(axis, value), to, duration);
     }
 
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>

@@ -60,7 +60,8 @@ public abstract class Tween
     private protected abstract double LegTime { get; }
 
     /// <summary>Calls <paramref name="apply"/> with the eased progress, 0 to 1.</summary>
-    public static Tween Progress(IElement? target, float duration, Action<float> apply) => new ValueTween(target, duration, () => apply);
+    public static Tween Progress(IElement? target, float duration, Action<float> apply) =>
+        new ValueTween(target, duration, () => apply);
 
     public static Tween Value(IElement? target, float from, float to, float duration, Action<float> set) =>
         Progress(target, duration, t => set(float.Lerp(from, to, t)));
@@ -71,13 +72,15 @@ public abstract class Tween
     public static Tween Value(IElement? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         Between(target, get, set, to, duration, Vector2.Lerp);
 
-    public static Tween Call(IElement? target, float delay, Action callback) => Progress(target, delay, _ => { }).OnComplete(callback);
+    public static Tween Call(IElement? target, float delay, Action callback) =>
+        Progress(target, delay, _ => { }).OnComplete(callback);
 
     public Tween Eased(Ease ease) => Set(() => Ease = ease);
 
     public Tween Delayed(float seconds) => Set(() => _delay = seconds);
 
-    public Tween Looped(int legs, LoopMode mode = LoopMode.Restart) => Set(() => (_legs, _mode) = (legs < 0 ? Forever : Math.Max(legs, 1), mode));
+    public Tween Looped(int legs, LoopMode mode = LoopMode.Restart) =>
+        Set(() => (_legs, _mode) = (legs < 0 ? Forever : Math.Max(legs, 1), mode));
 
     public Tween Unscaled() => Set(() => _isUnscaled = true);
 
@@ -93,7 +96,8 @@ public abstract class Tween
     /// <summary>Jumps to the end and completes.</summary>
     public void Complete() => MoveTo(_legs == Forever ? _elapsed : TotalTime);
 
-    internal static Tween Between<T>(IElement? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp) =>
+    internal static Tween Between<T>(
+        IElement? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp) =>
         new ValueTween(target, duration, () =>
         {
             var from = get();

@@ -63,7 +63,8 @@ public sealed class Image : Graphic
         var (frame, ratio) = (Node.Rect, Node.Size / Sprite.Size);
         var rect = Fit == ImageFit.Stretch
             ? frame
-            : Rect.Around(frame.Center, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
+            : Rect.Around(
+                frame.Center, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
         var isCut = FillAmount < 1 || Fit == ImageFit.Cover;
         if (isCut)
         {

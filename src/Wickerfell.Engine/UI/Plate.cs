@@ -37,7 +37,8 @@ public sealed class Plate(Node node, PlateStyle style) : Graphic(node)
 
         if (style.Shadow > 0)
         {
-            painter.FillRect(rect with { Min = rect.Min - new Vector2(0, style.Shadow) }, Color.Black.WithAlpha(0.2f * tint.A), style.Radius);
+            painter.FillRect(
+                rect with { Min = rect.Min - new Vector2(0, style.Shadow) }, Color.Black.WithAlpha(0.2f * tint.A), style.Radius);
         }
 
         var (inside, radius) = (rect.Inset(style.Outline / 2), style.Radius - style.Outline / 2);
@@ -47,7 +48,8 @@ public sealed class Plate(Node node, PlateStyle style) : Graphic(node)
             painter.FillRect(band, Shade(style.LipColor), radius);
         }
 
-        painter.FillRect(inside.Inset(new(0, 0, 0, style.Lip > 0 ? style.Lip + style.Outline / 2 : 0)), Shade(style.Fill), radius);
+        painter.FillRect(
+            inside.Inset(new(0, 0, 0, style.Lip > 0 ? style.Lip + style.Outline / 2 : 0)), Shade(style.Fill), radius);
         if (style.Gloss > 0)
         {
             var margin = style.Outline + MathF.Min(radius, rect.Height / 2) * 0.45f;
@@ -61,7 +63,8 @@ public sealed class Plate(Node node, PlateStyle style) : Graphic(node)
             painter.StrokeRect(inside, style.OutlineColor.WithAlpha(style.OutlineColor.A * tint.A), style.Outline, radius);
         }
 
-        Color Shade(Color color) => Color.Lerp(color * tint, flash.Color.WithAlpha(color.A * tint.A), MathX.Clamp01(flash.Amount));
+        Color Shade(Color color) =>
+            Color.Lerp(color * tint, flash.Color.WithAlpha(color.A * tint.A), MathX.Clamp01(flash.Amount));
     }
 
     public override void Draw(Painter painter) => Draw(painter, Node.Rect, Style, Color, Flash);

@@ -70,14 +70,16 @@ public sealed class PointerInput
     }
 
     /// <summary>Turns the wheel; positive is away from the player.</summary>
-    public void Scroll(Vector2 point, float notches) => Log.Guard(() => HitTest(point)?.Node.FindAbove<ScrollView>()?.Wheel(notches));
+    public void Scroll(Vector2 point, float notches) =>
+        Log.Guard(() => HitTest(point)?.Node.FindAbove<ScrollView>()?.Wheel(notches));
 
     private static bool LetsPointerIn(Node? node) =>
         node is null || (node.Find<AlphaGroup>() is not { Enabled: true, BlocksPointer: false } && LetsPointerIn(node.Parent));
 
     private static PointerTarget? HitTest(Node node, Canvas canvas, Vector2 point)
     {
-        if (!node.Active || (node.Find<DrawRoot>() ?? canvas) != canvas || node.Find<AlphaGroup>() is { Enabled: true, BlocksPointer: false })
+        if (!node.Active || (node.Find<DrawRoot>() ?? canvas) != canvas
+            || node.Find<AlphaGroup>() is { Enabled: true, BlocksPointer: false })
         {
             return null;
         }
@@ -97,7 +99,8 @@ public sealed class PointerInput
     }
 
     private static bool Covers(Node node, Vector2 point, float reach) =>
-        Matrix3x2.Invert(node.WorldMatrix, out var inverse) && node.Rect.Inset(-reach).Contains(Vector2.Transform(point, inverse));
+        Matrix3x2.Invert(node.WorldMatrix, out var inverse)
+        && node.Rect.Inset(-reach).Contains(Vector2.Transform(point, inverse));
 
     private void Lift()
     {

@@ -22,7 +22,8 @@ public sealed class ScrollView : PointerTarget, IDraggable, ILateUpdatable
     {
         _axis = (int)axis;
         _ = new Mask(node);
-        Content = node.Add(axis == Axis.Vertical ? content.FillWidth().At(Anchor.Top) : content.FillHeight().At(Anchor.Left)).Node;
+        var placed = axis == Axis.Vertical ? content.FillWidth().At(Anchor.Top) : content.FillHeight().At(Anchor.Left);
+        Content = node.Add(placed).Node;
     }
 
     public event Action? Scrolled;

@@ -3,7 +3,9 @@ using Wickerfell.Engine.Scenes;
 
 namespace Wickerfell.Engine.UI;
 
-/// <summary>A value between two bounds, shown by how far the fill (a child stretched over the node) reaches from the left.</summary>
+/// <summary>
+/// A value between two bounds, shown by how far the fill (a child stretched over the node) reaches from the left.
+/// </summary>
 public class Slider(Node node, Node? fill = null) : Component(node)
 {
     public event Action<float>? ValueChanged;

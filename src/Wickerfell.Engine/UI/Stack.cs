@@ -40,8 +40,10 @@ public class Stack(Node node, Axis axis) : LayoutGroup(node)
             var length = member.Stretches(_along) ? MathF.Max(spare / sharers, 0) : size[_along];
             size[_along] += member.Stretches(_along) ? length : 0;
             size[_across] += member.Stretches(_across) ? room.Size[_across] : 0;
-            min[_along] = (axis == Axis.Horizontal ? room.Left + travelled : room.Top - travelled - length) + (length - size[_along]) / 2;
-            min[_across] = room.Min[_across] + (room.Size[_across] - size[_across]) * (member.Stretches(_across) ? 0.5f : Gravity[_across]);
+            min[_along] =
+                (axis == Axis.Horizontal ? room.Left + travelled : room.Top - travelled - length) + (length - size[_along]) / 2;
+            min[_across] =
+                room.Min[_across] + (room.Size[_across] - size[_across]) * (member.Stretches(_across) ? 0.5f : Gravity[_across]);
             member.Place(new Rect(min, size));
             travelled += length + Spacing;
         }

@@ -14,7 +14,8 @@ public sealed class AudioMixerTests
         using var test = new TestHost();
         var (mixer, output) = (test.Host.Mixer, new float[256]);
         (mixer.IsOpen, mixer.Effects.VolumeDb) = (true, volumeDb);
-        var (source, clip) = (new AudioSource(new Node()) { Group = mixer.Effects }, new AudioClip("tone", [.. Enumerable.Repeat(0.5f, 100)]));
+        var (source, clip) =
+            (new AudioSource(new Node()) { Group = mixer.Effects }, new AudioClip("tone", [.. Enumerable.Repeat(0.5f, 100)]));
         for (var voice = 0; voice < voices; voice++)
         {
             source.PlayOneShot(clip);

@@ -69,7 +69,8 @@ public sealed class NodeTests
     public void Loads_end_on_a_later_frame_and_a_single_load_spares_only_the_persistent_scene()
     {
         using var test = new TestHost();
-        var (kept, dropped, probe) = (test.Add(new Node()), test.Host.Scenes.Create("Old").Add(new Node()), new Probe(new Node()));
+        var (kept, dropped, probe) =
+            (test.Add(new Node()), test.Host.Scenes.Create("Old").Add(new Node()), new Probe(new Node()));
         test.Host.Scenes.Register("New", scene => scene.Add(probe));
         test.Host.Assets.RegisterTemplate("Thing", () => new Node());
         var (scene, thing) = (test.Host.Scenes.LoadAsync("New", additive: false), test.Host.Assets.Instantiate("Thing"));

@@ -13,9 +13,11 @@ public sealed class LayoutTests
     public void Nested_stacks_settle_within_a_frame()
     {
         using var test = new TestHost();
-        var (icon, text, footer) = (new Node().Sized(100, 10), new Label(new Node(), Body, "Short").FillWidth(), new Node().Sized(50));
+        var (icon, text, footer) =
+            (new Node().Sized(100, 10), new Label(new Node(), Body, "Short").FillWidth(), new Node().Sized(50));
         var row = new Stack(new Node().With(icon, text), Axis.Horizontal).Spaced(20).FillWidth();
-        var column = test.Add(new Stack(new Node().With(row, new Node().Sized(999).Hidden(), footer), Axis.Vertical).Padded(10).Wide(440));
+        var column = test.Add(
+            new Stack(new Node().With(row, new Node().Sized(999).Hidden(), footer), Axis.Vertical).Padded(10).Wide(440));
         test.Step();
         var line = text.Node.Size.Y;
 

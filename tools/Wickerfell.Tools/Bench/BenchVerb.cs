@@ -8,7 +8,9 @@ using Wickerfell.Tools.Tours;
 
 namespace Wickerfell.Tools.Bench;
 
-/// <summary>Measures the game against its goals in a real 540 x 960 window. Publish the tools first to time a player's start.</summary>
+/// <summary>
+/// Measures the game against its goals in a real 540 x 960 window. Publish the tools first to time a player's start.
+/// </summary>
 public sealed class BenchVerb : IVerb
 {
     private const int WindowHeight = 960;
@@ -17,7 +19,8 @@ public sealed class BenchVerb : IVerb
     public Command Build()
     {
         var probe = new Option<string>("--probe") { Hidden = true };
-        var command = new Command("bench", "Measures frames, start-up and memory against their goals. Needs a display.") { probe };
+        var command =
+            new Command("bench", "Measures frames, start-up and memory against their goals. Needs a display.") { probe };
         command.SetAction(line => line.GetValue(probe) is { } name ? RunProbe(name) : Measure());
         return command;
     }
@@ -48,7 +51,8 @@ public sealed class BenchVerb : IVerb
         return samples[Frames..];
     }
 
-    private static double Median((double Milliseconds, double Bytes)[] samples) => samples.Select(s => s.Milliseconds).Percentile(50);
+    private static double Median((double Milliseconds, double Bytes)[] samples) =>
+        samples.Select(s => s.Milliseconds).Percentile(50);
 
     private static (double Milliseconds, double Bytes)[] Fight(int warriors, GameWindow? window)
     {
@@ -81,7 +85,8 @@ public sealed class BenchVerb : IVerb
     private static (double Seconds, double Answer) Probe(string name)
     {
         var start = Stopwatch.GetTimestamp();
-        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--probe", name]) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--probe", name]) { RedirectStandardOutput = true })!;
         var answer = double.Parse(child.StandardOutput.ReadLine()!);
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         child.WaitForExit();

@@ -16,7 +16,8 @@ public sealed partial class TestGame
         return Shown().Where(node => node.Name == names[^1] && IsBelow(node.Parent, names.AsSpan(..^1)));
     }
 
-    public Node Find(string path) => FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"'{path}' is not on show.");
+    public Node Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"'{path}' is not on show.");
 
     public IEnumerable<T> FindAll<T>() => Shown().SelectMany(node => node.Components).OfType<T>();
 
@@ -74,9 +75,12 @@ public sealed partial class TestGame
     private static bool IsBelow(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && IsBelow(node.Parent, node.Name == names[^1] ? names[..^1] : names));
 
-    private static bool IsWithin(Node? node, Node ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
+    private static bool IsWithin(Node? node, Node ancestor) =>
+        node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 
-    /// <summary>Where a press reaches the node's button: its middle, or else near a corner, which is all that shows of a dimmer.</summary>
+    /// <summary>
+    /// Where a press reaches the node's button: its middle, or else near a corner, which is all that shows of a dimmer.
+    /// </summary>
     internal static Vector2? PointOn(Node node)
     {
         var rect = node.WorldRect;
@@ -108,7 +112,8 @@ public sealed partial class TestGame
         }
 
         var reachable = string.Join("\n  ", Reachable().Select(button => Regex.Replace(button.Node.Path, "/+", "/")));
-        throw new InvalidOperationException($"'{path}' is {(find().Any() ? "covered" : "not on show")}. Within reach:\n  {reachable}");
+        throw new InvalidOperationException(
+            $"'{path}' is {(find().Any() ? "covered" : "not on show")}. Within reach:\n  {reachable}");
     }
 
     public TestGame Hold(Vector2 point, double seconds)

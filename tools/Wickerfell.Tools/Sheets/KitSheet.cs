@@ -5,7 +5,8 @@ public sealed class KitSheet : ISheet
 {
     public void Draw(Easel easel)
     {
-        var (unaffordable, tab, on, bar) = (Theme.PriceButton("<color=red>1.5k"), Theme.Tab("Upgrades"), Theme.Switch(), Theme.Bar(Tone.Food));
+        var (unaffordable, tab, on, bar) =
+            (Theme.PriceButton("<color=red>1.5k"), Theme.Tab("Upgrades"), Theme.Switch(), Theme.Bar(Tone.Food));
         (unaffordable.Interactable, tab.IsSelected, on.IsOn, bar.Value, bar.Label.Text) = (false, true, true, 0.6f, "14");
         easel.Page("kit", Theme.Column(
             Theme.Row(Theme.Pill("icons/coin", "1.25k"), Theme.Title("Title"), Theme.Pill("icons/gem", "980")),
@@ -15,7 +16,8 @@ public sealed class KitSheet : ISheet
             Theme.Row(tab, Theme.Tab("Evolution").With(Theme.Pin())),
             Theme.Row(
                 Theme.Inset(Theme.Icon("icons/food-cat", 140)).Sized(170),
-                Theme.Column(Theme.Text(Styles.Body, "Food production"), Theme.Heading("0.42/s")).Spaced(0).Toward(Anchor.Left).FillWidth(),
+                Theme.Column(Theme.Text(Styles.Body, "Food production"), Theme.Heading("0.42/s")).Spaced(0).Toward(Anchor.Left)
+                    .FillWidth(),
                 Theme.PriceButton("212")).Padded(24).Wide(1000).On(Plates.Panel),
             Theme.Column(
                 Theme.Body("Sentences wrap, and may be <style=Green>green</style>, <color=red>red</color>, <size=60>large</size> or "

@@ -17,14 +17,16 @@ public sealed class KillVerb : IVerb
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 200 };
         var victim = new Option<string>("--victim") { Hidden = true };
         var command = new Command("kill", "Kills the game again and again while it saves, and counts the saves that are lost.") { times, victim };
-        command.SetAction(line => line.GetValue(victim) is { } folder ? SaveForever(folder) : KillRepeatedly(line.GetValue(times)));
+        command.SetAction(
+            line => line.GetValue(victim) is { } folder ? SaveForever(folder) : KillRepeatedly(line.GetValue(times)));
         return command;
     }
 
     private static int SaveForever(string folder)
     {
         using var game = TestGame.Start(setup: new TestSetup { Folder = folder });
-        var (gems, saveFile) = (game.State.Currencies.Cells.Single(cell => cell.Type == CurrencyType.Gems), game.Get<IUserStateCommunicator>());
+        var (gems, saveFile) =
+            (game.State.Currencies.Cells.Single(cell => cell.Type == CurrencyType.Gems), game.Get<IUserStateCommunicator>());
         while (true)
         {
             Console.WriteLine((int)gems.Amount);
@@ -48,7 +50,8 @@ public sealed class KillVerb : IVerb
             lost += loaded - confirmed is null or 0 or 1 ? 0 : 1;
             Thread.Sleep(Random.Shared.Next(20, 120));
             victim.Kill();
-            confirmed = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).LastOrDefault(loaded);
+            confirmed = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)
+                .LastOrDefault(loaded);
         }
 
         folder.Delete(recursive: true);

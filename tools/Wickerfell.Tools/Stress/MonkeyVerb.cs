@@ -8,7 +8,8 @@ public sealed class MonkeyVerb : IVerb
 {
     private const int TapsAGame = 1000;
 
-    private static readonly Action<UserAccountState>?[] Starts = [null, Saves.TutorialDone, Saves.SecondTimeline, Saves.RichLateGame];
+    private static readonly Action<UserAccountState>?[] Starts =
+        [null, Saves.TutorialDone, Saves.SecondTimeline, Saves.RichLateGame];
 
     public Command Build()
     {
@@ -36,7 +37,8 @@ public sealed class MonkeyVerb : IVerb
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"--seed {seed} --taps {TapsAGame}: {exception}\n  {string.Join("\n  ", monkey?.Recent ?? [])}");
+            Console.Error.WriteLine(
+                $"--seed {seed} --taps {TapsAGame}: {exception}\n  {string.Join("\n  ", monkey?.Recent ?? [])}");
             return false;
         }
     }

@@ -15,7 +15,8 @@ public static class Plates
     public static readonly PlateStyle Track = new(Palette.Ink, FullyRound);
     public static readonly PlateStyle Wood = Outlined(Palette.Wood, 0);
 
-    public static PlateStyle Outlined(Color fill, float radius) => new(fill, radius) { OutlineColor = Palette.Ink, Outline = Outline };
+    public static PlateStyle Outlined(Color fill, float radius) =>
+        new(fill, radius) { OutlineColor = Palette.Ink, Outline = Outline };
 
     /// <summary>Something thick that asks to be pressed.</summary>
     public static PlateStyle Raised(Tone tone, float radius = 30) =>

@@ -16,7 +16,8 @@ public sealed class Popup
         Group = new AlphaGroup(node);
         Title = Theme.Title(title).Fill(30, 0, 30, 10);
         _plaque = Theme.Plate(Plates.Raised(Tone.Neutral, 40), Title).Sized(680, 136).Over(Anchor.Top, 0, 6);
-        Body = Theme.Column(_plaque).Spaced(32).Padded(44, 112, 44, 48).Wide(Width).On(Plates.Panel with { Radius = 52 }).Blocking();
+        Body = Theme.Column(_plaque).Spaced(32).Padded(44, 112, 44, 48).Wide(Width).On(Plates.Panel with { Radius = 52 })
+            .Blocking();
         node.With(Dimmer = Theme.Dimmer(), Body.Named("Window"));
     }
 

@@ -16,6 +16,7 @@ public sealed class Ribbon : Component
 
     public Tone Tone
     {
-        set => _cloth.Sprite = Art.Sprite(value == Tone.Premium ? "menus/ribbon-gold" : value == Tone.Alert ? "menus/ribbon-red" : "menus/ribbon-blue");
+        set => _cloth.Sprite = Art.Sprite(
+            value == Tone.Premium ? "menus/ribbon-gold" : value == Tone.Alert ? "menus/ribbon-red" : "menus/ribbon-blue");
     }
 }

@@ -71,7 +71,8 @@ public static class Theme
     public static Image Ground() => Picture("ui/ground").Fitted(ImageFit.Cover).Fill().Blocking();
 
     /// <summary>Darkens the whole screen and stops the pointer; listen to it to close on a tap outside.</summary>
-    public static Button Dimmer() => new(Plate(new(Palette.Dimmer)).Sized(Screen.Width, Screen.Height).Floating().Named("Dimmer").Node);
+    public static Button Dimmer() =>
+        new(Plate(new(Palette.Dimmer)).Sized(Screen.Width, Screen.Height).Floating().Named("Dimmer").Node);
 
     public static T Blocking<T>(this T element) where T : IElement
     {

@@ -38,7 +38,8 @@ public class ThemedButton : SquashButton, ILayout
     {
         Content.Spacing = Label.Text == "" ? 0 : IconGap;
         var room = Node.Size - new Vector2(MathF.Min(2 * Margin, Node.Size.X * 0.25f), Margin);
-        Content.Scaled(Math.Clamp(MathF.Min(room.X / MathF.Max(Content.Node.Size.X, 1), room.Y / MathF.Max(Content.Node.Size.Y, 1)), 0, 1));
+        Content.Scaled(
+            Math.Clamp(MathF.Min(room.X / MathF.Max(Content.Node.Size.X, 1), room.Y / MathF.Max(Content.Node.Size.Y, 1)), 0, 1));
     }
 
     protected virtual Tone ShownTone => Interactable ? Tone : Tone.Disabled;
