@@ -14,7 +14,7 @@ public static class Art
             return sprite;
         }
 
-        Log.Warning($"There is no picture '{key}'.");
+        Log.Error($"There is no picture '{key}'.");
         return Drawing.Sprite.Blank;
     }
 }

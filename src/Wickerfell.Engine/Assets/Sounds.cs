@@ -14,7 +14,7 @@ public static class Sounds
             return clip;
         }
 
-        Log.Warning($"There is no sound '{key}'.");
+        Log.Error($"There is no sound '{key}'.");
         return AudioClip.Silence;
     }
 }

@@ -94,7 +94,8 @@ public sealed class Image : Graphic
         }
         else
         {
-            painter.PushClip(rect with { Size = rect.Size * (FillMode == FillMode.LeftToRight ? new Vector2(FillAmount, 1) : new(1, FillAmount)) });
+            var share = FillMode == FillMode.LeftToRight ? new Vector2(FillAmount, 1) : new(1, FillAmount);
+            painter.PushClip(rect with { Size = rect.Size * share });
         }
     }
 }

@@ -10,7 +10,9 @@ public sealed class RendererTests
     private static readonly Color Blue = new(0, 0, 1);
 
     private static readonly Sprite RedCorner = Sprite.FromSvg(
-        "corner", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="red"/></svg>""", new(200));
+        "corner",
+        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="red"/></svg>""",
+        new(200));
 
     [Fact]
     public void A_sprite_stays_in_place_when_packed_mirrored_and_flashed()

@@ -141,7 +141,7 @@ public sealed class PhysicsTests : IDisposable
 
     private Follower AddFollower(Vector2 position, Vector2? destination) => Add(
         new Follower(new Node { Position = position }, 0.2f)
-            { Group = 1, MaxSpeed = 1, Destination = destination, Lane = (-0.5f, 0.5f) });
+        { Group = 1, MaxSpeed = 1, Destination = destination, Lane = (-0.5f, 0.5f) });
 
     private Sensor AddSensor()
     {

@@ -94,8 +94,11 @@ public sealed class AnalyticsTests
     public void A_listed_experiment_is_reported_once_and_those_no_longer_listed_are_finished()
     {
         using var game = TestGame.Start(Saves.TutorialDone + (state =>
-            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])), new() { Platform =
-                ListLate });
+            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])), new()
+            {
+                Platform =
+                ListLate
+            });
 
         game.Run(3).Restart().Run(3);
 

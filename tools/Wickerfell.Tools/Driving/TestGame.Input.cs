@@ -68,7 +68,8 @@ public sealed partial class TestGame
     }
 
     private static IEnumerable<Node> Shown(Node node) =>
-        node.Active && node.Find<Canvas>() is not { Enabled: false } && node.Find<AlphaGroup>() is not { Enabled: true, Alpha: <= 0 }
+        node.Active && node.Find<Canvas>() is not { Enabled: false }
+        && node.Find<AlphaGroup>() is not { Enabled: true, Alpha: <= 0 }
             ? node.Children.SelectMany(Shown).Prepend(node)
             : [];
 

@@ -75,7 +75,8 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime));
 
-    public TestGame RunUntil(Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame RunUntil(
+        Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Clock.Elapsed + withinSeconds; !condition(); Step())
         {

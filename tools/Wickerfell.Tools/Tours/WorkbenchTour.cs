@@ -19,7 +19,9 @@ public sealed class WorkbenchTour : ITour
 
         var scene = game.Host.Scenes.Create("Workbench");
         scene.Add(new Canvas(new Node("Workbench"), Layer.Popup).With(
-            Theme.Column(new TimeScaleSlider(new Node()), new AdsDebugView(new Node()), new RestoreView(new Node()), new SpriteControlTest(new Node()))
+            Theme.Column(
+                    new TimeScaleSlider(new Node()), new AdsDebugView(new Node()),
+                    new RestoreView(new Node()), new SpriteControlTest(new Node()))
                 .FillWidth(32).At(Anchor.Top, 0, -32)));
         for (var press = 0; press < 7; press++)
         {
@@ -38,11 +40,16 @@ public sealed class WorkbenchTour : ITour
         _ = new Projectile_1(Prop("effects/heart", -1.6f, -2.4f), new(0, -4), target, speed: 1);
         _ = new TiggerTest(
             new Sensor(new Mover(Prop("faces/dog", 0.4f, -2.4f), Vector2.UnitX, 1.5f).Node, Shape.Circle(0.3f)) { Mask = ~0 });
-        new Shooter(Prop("faces/cat", -1.6f, -3.4f), target, Prop("effects/plus", 0, 0), Prop("effects/plus", 0, 0), () => Prop("icons/arrow-up", 0, 0))
+        new Shooter(
+            Prop("faces/cat", -1.6f, -3.4f), target, Prop("effects/plus", 0, 0), Prop("effects/plus", 0, 0),
+            () => Prop("icons/arrow-up", 0, 0))
             .Fire();
         new LootFlyingRewardTest(Prop("icons/coin", -1.5f, -1.6f), Vector2.UnitX, target.Position).Jump();
 
         Node Prop(string picture, float x, float y) =>
-            scene.Add(new SortingGroup(new SpriteView(new Node(), Art.Sprite(picture)).At(x, y).Node) { SortLayer = AboveTheLandscape }).Node;
+            scene.Add(new SortingGroup(new SpriteView(new Node(), Art.Sprite(picture)).At(x, y).Node)
+            {
+                SortLayer = AboveTheLandscape,
+            }).Node;
     }
 }

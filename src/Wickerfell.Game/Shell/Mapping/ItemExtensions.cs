@@ -12,7 +12,9 @@ public static class ItemExtensions
     {
         MoneyItem money => new MoneyItemLocal
         {
-            Id = money.IntId, IconKey = money.Icon, CurrencyType = (CurrencyType)money.CurrencyType,
+            Id = money.IntId,
+            IconKey = money.Icon,
+            CurrencyType = (CurrencyType)money.CurrencyType,
         },
         KeyItem key => new KeyItemLocal { Id = key.IntId, IconKey = "VedoDuzuKey", DungeonType = (DungeonType)key.DungeonType },
         CardItem card => new CardItemLocal { Id = card.IntId, IconKey = "CardsIcon" },

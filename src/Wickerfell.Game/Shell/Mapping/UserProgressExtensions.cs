@@ -12,7 +12,7 @@ public static class UserProgressExtensions
     {
         (var isBelow, info) = (timelineNumber - threshold.TimelineNumber, ageNumber - threshold.AgeNumber) switch
         {
-            (< 0, _) => (true, $"TIMELINE {threshold.TimelineNumber}"),
+            ( < 0, _) => (true, $"TIMELINE {threshold.TimelineNumber}"),
             (0, < 0) => (true, $"AGE {threshold.AgeNumber}"),
             (0, 0) => (battleNumber < threshold.MaxBattleNumber, $"BATTLE {threshold.MaxBattleNumber}"),
             _ => (false, ""),
