@@ -12,10 +12,6 @@ RECIPES = {
                         after(0.95, phrase(bell, "C5 G5 C6 E6", 0.02, 1.6)))),
     "spray": (0.35, mix(0.5 * hiss(0.3, 900, 3500, attack=0.05, focus=2), phrase(bell, "G5 C6 E6 G6", 0.035, 0.2))),
     "arrive-coin": (0.22, phrase(bell, "B5 E6", 0.035, 0.14)),
-    "arrive-gem": (0.22, mix(bell("A6", 0.22), 0.5 * bell("E6", 0.22))),
-    "arrive-feed": (0.28, mix(wood(620, 0.06), after(0.035, wood(830, 0.06)))),
-    "arrive-pass": (0.25, tone(0.14, 600, 1100, partials=((1, 1), (2, 0.3)))),
-    "arrive-key": (0.25, mix(metal(1500, 0.12), after(0.05, metal(1900, 0.2)))),
     "card-appear": (0.42, mix(hiss(0.14, 900, 2800, attack=0.05), after(0.07, 0.6 * phrase(bell, "E5 B5", 0.05, 0.35)))),
     "card-ripple": (0.45, phrase(bell, "G5 A5 C6 D6 E6 G6 C7", 0.05, 0.6)),
     # The field

@@ -76,9 +76,9 @@ public sealed class BattleFlowTests : IDisposable
         var enemyBase = _game.StartBattle().BaseOf(Faction.Enemy);
         var enemy = _game.Deploy(Faction.Enemy, UnitType.Light, 0);
         enemyBase.Health.GetDamage(enemyBase.Health.MaxHealth / 4);
-        _game.Run(1);
+        _game.Run(2.4);
         Assert.Equal(0, Loot);
-        _game.Run(1.2);
+        _game.Run(0.2);
         Assert.Equal(enemyBase.CoinsPerBase / 4, Loot, 0.01);
 
         var expected = enemyBase.CoinsPerBase + enemy.CoinsPerKill * _game.Warriors(Faction.Enemy).Count;

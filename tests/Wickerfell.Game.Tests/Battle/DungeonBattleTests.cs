@@ -5,6 +5,7 @@ using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.Services.Cameras;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Dungeons;
 using Wickerfell.Tools.Driving;
@@ -51,7 +52,7 @@ public sealed class DungeonBattleTests : IDisposable
             furthest = _game.Warriors(Faction.Player).Select(unit => unit.Position.X).Append(furthest).Max();
             return !_game.IsFighting;
         });
-        Assert.InRange(furthest, 0.5f, 2);
+        Assert.InRange(furthest, 0.5f, _game.Get<IWorldCameraService>().CameraWidth);
     }
 
     [Fact]

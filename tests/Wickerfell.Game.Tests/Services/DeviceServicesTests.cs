@@ -28,9 +28,9 @@ public sealed class DeviceServicesTests : IDisposable
     {
         var sounds = _game.Get<ISoundService>();
         var frequent = new SoundData(Sounds.Clip("sounds/impact")) { FrequentSound = true };
-        var voices = Enumerable.Range(0, 30).Select(_ => sounds.CreateSound().WithSoundData(frequent).Play()).Distinct().ToList();
+        var voices = Enumerable.Range(0, 40).Select(_ => sounds.CreateSound().WithSoundData(frequent).Play()).Distinct().ToList();
         var loop = sounds.CreateSound().WithSoundData(new(Sounds.Clip("sounds/zap")) { Loop = true }).Play();
-        Assert.Equal(SoundService.MaxSoundInstances, voices.Count);
+        Assert.Equal(30, voices.Count);
 
         _game.Run(5);
         Assert.All(voices, voice => Assert.Null(voice.Data));

@@ -2,8 +2,8 @@ using Wickerfell.Engine.Animation;
 
 namespace Wickerfell.Game.Battle.Animators;
 
-/// <summary>Loops one clip of the body, such as the idle or the walk.</summary>
-public sealed class SingleAnimationController(SkeletalAnimation animation, AnimationClip clip)
+/// <summary>Loops one clip of the body.</summary>
+public class SingleAnimationController(SkeletalAnimation animation, AnimationClip clip)
 {
     public void PlaySingle()
     {
@@ -14,6 +14,12 @@ public sealed class SingleAnimationController(SkeletalAnimation animation, Anima
         }
     }
 }
+
+public sealed class IdleAnimationController(SkeletalAnimation animation, WarriorClips clips)
+    : SingleAnimationController(animation, clips.Idle);
+
+public sealed class WalkAnimationController(SkeletalAnimation animation, WarriorClips clips)
+    : SingleAnimationController(animation, clips.Walk);
 
 /// <summary>Plays attack clips at random, each stretched to last exactly one attack.</summary>
 public sealed class AttackAnimationController(SkeletalAnimation animation, IReadOnlyList<AnimationClip> attacks) : ITrackListener
@@ -81,7 +87,7 @@ public sealed class AimingAnimationController(SkeletalAnimation animation, Anima
         (entry.TimeScale, entry.Listener) = (1, this);
     }
 
-    public void PlayReverse() => animation.GetCurrent(Track)?.TimeScale = -1;
+    public void PlaySingleReverse() => animation.GetCurrent(Track)?.TimeScale = -1;
 
     public void OnComplete(TrackEntry entry)
     {

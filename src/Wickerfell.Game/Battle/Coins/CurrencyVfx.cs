@@ -3,7 +3,7 @@ namespace Wickerfell.Game.Battle.Coins;
 /// <summary>An effect over the menus that is used once: it recycles itself a while after its launch.</summary>
 public abstract class CurrencyVfx(Node node) : FlyingReward(node)
 {
-    public const float Lifetime = 3;
+    public const float Lifetime = 8;
 
     public void Launch()
     {

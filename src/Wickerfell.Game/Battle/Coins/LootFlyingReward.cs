@@ -7,16 +7,16 @@ namespace Wickerfell.Game.Battle.Coins;
 public sealed class LootFlyingReward : FlyingReward, IUpdatable
 {
     private const int NumJumps = 2;
-    private const float ScaleDuration = 0.25f;
-    private const float JumpDuration = 0.8f;
-    private const float MoveDelay = 0.5f;
-    private const float MoveDuration = 0.55f;
+    private const float ScaleDuration = 1;
+    private const float JumpDuration = 1;
+    private const float MoveDelay = 1;
+    private const float MoveDuration = 0.5f;
     private const float PictureSize = 50 * Camera.UnitsPerPixel;
 
     private static readonly float[] DirectionAngles = [205, 230, 255];
     private static readonly FloatRange DirectionDeviation = new(-10, 10);
     private static readonly FloatRange JumpDistance = new(0.6f, 1.1f);
-    private static readonly FloatRange JumpPower = new(0.6f, 0.9f);
+    private static readonly FloatRange JumpPower = new(0.3f, 0.6f);
 
     private ICoinCollectReceiver? _receiver;
     private Vector2 _dropPoint;
@@ -53,12 +53,12 @@ public sealed class LootFlyingReward : FlyingReward, IUpdatable
         _age += Time.Delta;
         var jump = MathX.Clamp01(_age / JumpDuration);
         var flight = MathX.Clamp01((_age - JumpDuration - MoveDelay) / MoveDuration);
-        var (hopsDone, hop) = ((int)(jump * NumJumps), jump * NumJumps % 1);
-        var onGround =
-            Vector2.Lerp(_dropPoint, _restPoint, jump) + new Vector2(0, _jumpPower * 4 * hop * (1 - hop) / (1 + 2 * hopsDone));
+        var hop = jump * NumJumps % 1;
+        var onGround = Vector2.Lerp(_dropPoint, _restPoint, jump) + new Vector2(0, _jumpPower * 4 * hop * (1 - hop));
+        Position = Vector2.Lerp(onGround, _targetPoint, flight);
 
-        Position = Vector2.Lerp(onGround, _targetPoint, Ease.InQuad.Apply(flight));
-        Node.Scale = new Vector2(MathF.Cos(jump * 2 * MathF.Tau), 1) * (MathX.Clamp01(_age / ScaleDuration) + flight * 0.4f);
+        var spin = new Vector2(MathF.Cos(jump * NumJumps * MathF.Tau), 1);
+        Node.Scale = spin * Ease.OutQuad.Apply(MathX.Clamp01(_age / ScaleDuration));
         if (flight >= 1)
         {
             _receiver?.OnCoinCollected(_amount);

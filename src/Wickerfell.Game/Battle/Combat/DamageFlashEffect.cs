@@ -3,7 +3,7 @@ namespace Wickerfell.Game.Battle.Combat;
 /// <summary>Whitens a body for a moment at every blow. It runs only while it has something to fade.</summary>
 public sealed class DamageFlashEffect : Component, IUpdatable
 {
-    private const float FlashTime = 0.2f;
+    private const float FlashTime = 0.25f;
 
     private readonly Graphic _body;
     private readonly float _strength;

@@ -11,6 +11,9 @@ public sealed class ProjectileAttack(
 {
     private readonly TrajectoryCalculator _trajectoryCalculator = TrajectoryCalculator.For(trajectoryType);
 
+    /// <summary>None: the shot would start from where the dead are parked.</summary>
+    protected override float DisableAttackDelay => 0;
+
     public override void GameUpdate(float deltaTime)
     {
         if (Victim is { } target)

@@ -10,7 +10,7 @@ namespace Wickerfell.Game.Battle.Combat;
 public abstract class UnitAttack(Node unitTransform, SoundData soundData)
 {
     private ISoundService? _soundService;
-    private bool _isActive;
+    private double _activeUntil;
 
     /// <summary>Buffs replace it with a decorator.</summary>
     public IWeaponData WeaponData { get; private set; } = new WeaponData();
@@ -26,8 +26,11 @@ public abstract class UnitAttack(Node unitTransform, SoundData soundData)
     protected IShootProxy? ShootProxy { get; private set; }
     protected SoundData SoundData => soundData;
 
+    /// <summary>Long enough for a blow due in the very frame of a death to land, so that equals fall together.</summary>
+    protected virtual float DisableAttackDelay => 0.01f;
+
     /// <summary>Null when there is nobody to hurt: a blow that was wound up for somebody now dead comes to nothing.</summary>
-    protected ITarget? Victim => _isActive && Target is { IsActive: true } ? Target : null;
+    protected ITarget? Victim => Time.Now < _activeUntil && Target is { IsActive: true } ? Target : null;
 
     private ITarget? Target { get; set; }
     private IVFXProxy? VfxProxy { get; set; }
@@ -45,8 +48,8 @@ public abstract class UnitAttack(Node unitTransform, SoundData soundData)
     public void SetTarget(ITarget? target) => Target = target;
     public void SetShootProxy(IShootProxy shootProxy) => ShootProxy = shootProxy;
     public void SetVFXProxy(IVFXProxy vfxProxy) => VfxProxy = vfxProxy;
-    public void Enable() => _isActive = true;
-    public void Disable() => _isActive = false;
+    public void Enable() => _activeUntil = double.PositiveInfinity;
+    public void Disable() => _activeUntil = Time.Now + DisableAttackDelay;
 
     public void OnAttack() => Attack(isSpecial: false);
 

@@ -97,7 +97,11 @@ public abstract class BattleFieldBase : IBattleField, IBattlefieldPointsProvider
         EnemyBase?.OnStartBattle();
     }
 
-    public void StopBattle() => _isFighting = false;
+    public void StopBattle()
+    {
+        _isFighting = false;
+        _vfxSpawner.SetPaused(false);
+    }
 
     public void GameUpdate(float deltaTime)
     {
@@ -129,6 +133,9 @@ public abstract class BattleFieldBase : IBattleField, IBattlefieldPointsProvider
         _projectileSpawner.SetPaused(isPaused);
         PlayerBase.SetPaused(isPaused);
         EnemyBase?.SetPaused(isPaused);
+
+        // A decided battle is paused too, but its last blows and its falling base must play out.
+        _vfxSpawner.SetPaused(isPaused && _isFighting);
     }
 
     public void OnBaseDestructionStarted(Faction faction, Base fallen)
@@ -187,8 +194,6 @@ public abstract class BattleFieldBase : IBattleField, IBattlefieldPointsProvider
         var unit = await Players.SpawnUnit(type);
         unit.Place(PlayerSpawnPoint, PlayerDestinationPoint);
 
-        // With no base to stop at, a chase would carry the fight off the screen, to where the enemy comes from.
-        unit.PursuitLimit = EnemyBase is null ? Settings.EnemyBaseBound : float.PositiveInfinity;
         unit.Pusher.Initialize(Settings.PlayerBaseBound, isLeftSide: true, isInsideBase: true);
     }
 

@@ -18,8 +18,8 @@ public sealed class BattleFieldSettings(GameMode gameMode)
     private static readonly FloatRange PlayerXSpawnRange = new(0.05f, 0.15f);
     private static readonly FloatRange XDestinationRange = new(-0.3f, 0.6f);
 
-    // Rats have no base to come out of, so they start out of sight.
-    private readonly FloatRange _enemyXSpawnRange = gameMode == GameMode.VedoDuzu ? new(0.35f, 0.5f) : PlayerXSpawnRange;
+    // Rats have no base to come out of. They start just out of sight, so that whoever chases them stays on the screen.
+    private readonly FloatRange _enemyXSpawnRange = gameMode == GameMode.VedoDuzu ? new(0.2f, 0.25f) : PlayerXSpawnRange;
     private Vector2 _halfView;
 
     /// <summary>The band of the road that warriors keep to.</summary>

@@ -42,9 +42,8 @@ public sealed class TargetDetection(Node node)
             return;
         }
 
-        // The exit of a target that has just died comes a frame later; waiting for it would make the warrior lower its weapon.
         _timeSinceLastUpdate += deltaTime;
-        if (_timeSinceLastUpdate >= UPDATE_INTERVAL || _currentTarget is { IsActive: false })
+        if (_timeSinceLastUpdate >= UPDATE_INTERVAL)
         {
             _targetCollection.UpdateTargets();
             UpdateCurrentTarget();

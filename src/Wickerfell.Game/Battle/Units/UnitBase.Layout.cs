@@ -82,11 +82,13 @@ public abstract partial class UnitBase
     /// <summary>Parks the warrior and leaves a likeness of it behind, toppling where it stood.</summary>
     private void Fall(Vector2 poolPosition)
     {
-        var feet = Pivot.Node.WorldPosition;
-        Position = poolPosition;
-        _fallen.Node.WorldPosition = feet;
-        _fallen.Node.Scale = Pivot.Scale;
+        // Beside the warrior rather than under it, because the warrior walks on where it is parked.
+        Node.Parent?.Add(_fallen);
+        _fallen.Node.WorldPosition = Pivot.Node.WorldPosition;
+        _fallen.Node.Scale = Node.Scale * Pivot.Scale;
         _fallen.Play(Figure.Graphic.Skin);
+
+        Position = poolPosition;
         Pivot.Node.Active = false;
     }
 }

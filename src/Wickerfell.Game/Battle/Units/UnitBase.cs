@@ -33,9 +33,6 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
     /// <summary>Where it heads while it sees no enemy.</summary>
     public Vector2 Destination { get; set; }
 
-    /// <summary>It does not go after enemies further right than this.</summary>
-    public float PursuitLimit { get; set; } = float.PositiveInfinity;
-
     public Vector2 DeathPosition { get; private set; }
     public bool IsFrozen { get; private set; }
 
@@ -46,8 +43,10 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
     public Race CurrentRace => UnitData.Race;
 
     private bool IsParked => _returnToPoolAt is not null;
-    private bool HasQuarry => AggroDetection.HasTarget && AggroDetection.TargetPosition.X <= PursuitLimit;
-    private bool SeesNobody => !AttackDetection.HasTarget && !HasQuarry;
+    /// <summary>It has been parked for long enough, and may go back to its pool.</summary>
+    private bool IsDead => Time.Now >= _returnToPoolAt;
+
+    private bool SeesNobody => !AttackDetection.HasTarget && !AggroDetection.HasTarget;
 
     /// <summary>Once, when the warrior is built.</summary>
     public void Construct(IUnitData unitData, SpawnContext spawnContext, IRandomService random)
@@ -91,28 +90,30 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
 
     public override bool GameUpdate(float deltaTime)
     {
-        if (Time.Now >= _returnToPoolAt)
+        if (IsDead)
         {
             Recycle();
             return false;
         }
 
-        if (!IsParked)
+        AggroDetection.GameUpdate(deltaTime);
+        AttackDetection.GameUpdate(deltaTime);
+        WarriorFsm.GameUpdate(deltaTime);
+        DynamicSortingOrder.GameUpdate();
+        Animator.GameUpdate(deltaTime);
+        if (!IsFrozen)
         {
-            Live(deltaTime);
+            Pusher.GameUpdate();
         }
 
+        Attack.GameUpdate(deltaTime);
         return true;
     }
 
     public override bool LateGameUpdate(float deltaTime)
     {
-        if (!IsParked)
-        {
-            Health.RotateToCamera();
-            Animator.LateGameUpdate(deltaTime);
-        }
-
+        Health.RotateToCamera();
+        Animator.LateGameUpdate(deltaTime);
         return true;
     }
 
@@ -123,7 +124,7 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         {
             Health.Kill();
         }
-        else if (Time.Now >= _returnToPoolAt)
+        else if (IsDead)
         {
             OriginFactory?.Reclaim(this);
         }
@@ -199,21 +200,7 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         AggroDetection.Cleanup();
         Attack.SetTarget(null);
         Animator.CleanUp();
-    }
-
-    private void Live(float deltaTime)
-    {
-        AggroDetection.GameUpdate(deltaTime);
-        AttackDetection.GameUpdate(deltaTime);
-        WarriorFsm.GameUpdate(deltaTime);
-        DynamicSortingOrder.GameUpdate();
-        Animator.GameUpdate(deltaTime);
-        if (!IsFrozen)
-        {
-            Pusher.GameUpdate();
-        }
-
-        Attack.GameUpdate(deltaTime);
+        _fallen.Node.Destroy();
     }
 
     private void OnHit(float damage, float maxHealth) => Dispatcher.NotifyHit(this, damage);
@@ -231,7 +218,6 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         AMove.Cleanup();
         Health.HideHealth();
         Fall(Faction == Faction.Player ? PlayerPoolPosition : EnemyPoolPosition);
-        WarriorFsm.SetStateByType<DeathWarriorState>();
         Dispatcher.NotifyDeath(this);
         Dispatcher.Cleanup();
         DebuffMediator.Dispose();
@@ -246,19 +232,19 @@ public abstract partial class UnitBase : GameBehaviour, IVisitable
         var frozen = new FrozenWarriorState(this);
 
         var canAttack = new FuncPredicate(() => AttackDetection.HasTarget);
-        var canChase = new FuncPredicate(() => !AttackDetection.HasTarget && HasQuarry);
+        var canChase = new FuncPredicate(() => !AttackDetection.HasTarget && AggroDetection.HasTarget);
         At([idle, moveToPoint, moveToTarget], attack, canAttack);
         At([idle, moveToPoint, attack], moveToTarget, canChase);
         At([frozen], idle, new FuncPredicate(() => !IsFrozen));
 
-        Any(new DeathWarriorState(this), () => IsParked);
         Any(frozen, TransitionToFrozenState);
+        Any(new DeathWarriorState(this), () => IsDead);
         Any(idle, ReturnToIdleState);
         Any(moveToPoint, ReturnToMoveToPointState);
         WarriorFsm.SetState(idle);
     }
 
-    private bool TransitionToFrozenState() => IsFrozen && !IsParked;
+    private bool TransitionToFrozenState() => IsFrozen && !IsDead;
 
     private bool ReturnToIdleState() => Position == Destination && SeesNobody;
 

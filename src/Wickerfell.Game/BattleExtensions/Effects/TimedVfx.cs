@@ -16,6 +16,14 @@ public abstract class TimedVfx : VfxEntity
 
     public virtual void Initialize(Vector2 position) => (Position, _age) = (position, 0);
 
+    public override void SetPaused(bool isPaused)
+    {
+        foreach (var emitter in Node.FindAll<ParticleEmitter>())
+        {
+            emitter.IsPaused = isPaused;
+        }
+    }
+
     public override bool GameUpdate(float deltaTime)
     {
         _age += deltaTime;

@@ -16,6 +16,8 @@ public sealed class VfxSpawner(IVfxFactory factory, ISettingsSaveGameReadonly se
 
     public void GameUpdate(float deltaTime) => _effects.GameUpdate(deltaTime);
     public void LateGameUpdate(float deltaTime) => _effects.LateGameUpdate(deltaTime);
+    public void SetPaused(bool isPaused) => _effects.SetPaused(isPaused);
+
     public void Cleanup() => _effects.Clear();
 
     public void SpawnUnitVfx(Vector2 position)

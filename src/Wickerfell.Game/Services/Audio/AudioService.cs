@@ -16,6 +16,7 @@ public sealed class AudioService : IAudioService, IDisposable
     private const string AMBIENCE_PREFS_KEY = "AmbienceOn";
 
     private readonly AudioMixer _mixer = GameHost.Current.Mixer;
+    private readonly SoundsHolder _soundsHolder = new();
     private readonly IPreferences _preferences;
     private readonly IGameInitializer _gameInitializer;
     private readonly IMyLogger _logger;
@@ -70,32 +71,37 @@ public sealed class AudioService : IAudioService, IDisposable
     public void SwitchSFX(bool isOn) => Switch(_mixer.Effects, SFX_PREFS_KEY, _isSFXOn = isOn);
     public void SwitchAmbience(bool isOn) => Switch(_mixer.Music, AMBIENCE_PREFS_KEY, _isAmbienceOn = isOn);
 
-    public void PlayUpgradeSound() => PlayOneShot(SoundsHolder.UpgradeSound);
-    public void PlayButtonSound() => PlayOneShot(SoundsHolder.ButtonSound);
-    public void PlayCoinDropSound() => PlayOneShot(SoundsHolder.DropCoinSound);
-    public void PlayCoinCollectSound() => PlayOneShot(Dice.Pick(SoundsHolder.CoinCollectSounds));
-    public void PlayBaseDestructionSFX() => PlayOneShot(SoundsHolder.BaseDestructionSFX);
-    public void PlayCoinAppearanceSFX() => PlayOneShot(SoundsHolder.CoinAppearanceSound);
-    public void PlayFillingWalletSFX() => PlayOneShot(SoundsHolder.FillingWalletSound);
-    public void PlayVictorySound() => PlayOneShot(SoundsHolder.VictorySound);
-    public void PlayStartBattleSound() => PlayOneShot(SoundsHolder.StartBattrleSound);
-    public void PlayCardAppearanceSfx() => PlayOneShot(SoundsHolder.CardAppearanceSfx);
-    public void PlayCardRippleSfx() => PlayOneShot(SoundsHolder.CardRippleSfx);
-    public void PlayGemsCollectSound() => PlayOneShot(SoundsHolder.GemsCollectSound);
-    public void PlayPotionsCollectSound() => PlayOneShot(SoundsHolder.PotionsCollectSound);
+    public void PlayUpgradeSound() => PlayOneShot(_soundsHolder.UpgradeSound);
+    public void PlayButtonSound() => PlayOneShot(_soundsHolder.ButtonSound);
+    public void PlayCoinDropSound() => PlayOneShot(_soundsHolder.DropCoinSound);
+    public void PlayCoinCollectSound() => PlayOneShot(Dice.Pick(_soundsHolder.CoinCollectSounds));
+    public void PlayBaseDestructionSFX() => PlayOneShot(_soundsHolder.BaseDestructionSFX);
+    public void PlayCoinAppearanceSFX() => PlayOneShot(_soundsHolder.CoinAppearanceSound);
+    public void PlayFillingWalletSFX() => PlayOneShot(_soundsHolder.FillingWalletSound);
+    public void PlayVictorySound() => PlayOneShot(_soundsHolder.VictorySound);
+    public void PlayStartBattleSound() => PlayOneShot(_soundsHolder.StartBattrleSound);
+    public void PlayCardAppearanceSfx() => PlayOneShot(_soundsHolder.CardAppearanceSfx);
+    public void PlayCardRippleSfx() => PlayOneShot(_soundsHolder.CardRippleSfx);
+    public void PlayGemsCollectSound() => PlayOneShot(_soundsHolder.FillingWalletSound);
+    public void PlayPotionsCollectSound() => PlayOneShot(_soundsHolder.FillingWalletSound);
 
     public void PlayVfxAttractSound(AttractableParticleType type)
     {
-        Action play = type switch
+        switch (type)
         {
-            AttractableParticleType.Coins => PlayFillingWalletSFX,
-            AttractableParticleType.Gems => PlayGemsCollectSound,
-            AttractableParticleType.SkillPotions => PlayPotionsCollectSound,
-            AttractableParticleType.BattlePass => () => PlayOneShot(SoundsHolder.PassPointCollectSound),
-            AttractableParticleType.KeysVedoDuzu => () => PlayOneShot(SoundsHolder.KeyCollectSound),
-            _ => PlayCoinCollectSound,
-        };
-        play();
+            case AttractableParticleType.Coins:
+                PlayFillingWalletSFX();
+                break;
+            case AttractableParticleType.Gems:
+                PlayGemsCollectSound();
+                break;
+            case AttractableParticleType.SkillPotions:
+                PlayPotionsCollectSound();
+                break;
+            default:
+                PlayCoinCollectSound();
+                break;
+        }
     }
 
     private static float ToDecibels(float volume) => MIN_VOLUME_DB * (1 - volume);

@@ -1,9 +1,9 @@
 namespace Wickerfell.Game.Services.Audio;
 
-/// <summary>Keeps the emitters of battle sounds, and keeps thirty warriors from being thirty times as loud as one.</summary>
+/// <summary>Keeps the emitters of battle sounds, and caps how many of them a frequent clip may take.</summary>
 public sealed class SoundService : ISoundService
 {
-    public const int MaxSoundInstances = 4;
+    private const int MaxSoundInstances = 30;
 
     private const int MaxPoolSize = 100;
 

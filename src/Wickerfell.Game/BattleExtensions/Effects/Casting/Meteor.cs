@@ -15,11 +15,13 @@ namespace Wickerfell.Game.BattleExtensions.Effects.Casting;
 public sealed class Meteor : VfxEntity
 {
     private const int MaxVictims = 5;
+    private const float RemovalDelay = 2;
 
     private static readonly Vector2 ShadowShape = new(0.7f, 0.7f / 3);
 
     private readonly Collider[] _hitBuffer = new Collider[MaxVictims];
     private readonly Rotator _rotator;
+    private readonly Node _view;
     private readonly Node _tail;
     private (IAudioService Audio, IHapticService Haptics, IWorldCameraService Camera)? _services;
     private Flight? _flight;
@@ -27,9 +29,10 @@ public sealed class Meteor : VfxEntity
     public Meteor(Node node) : base(node)
     {
         node.DrawAt(Depth.Effects);
-        _tail = node.Add(new Node("Tail"));
+        _view = node.Add(new Node("View"));
+        _tail = _view.Add(new Node("Tail"));
         _tail.Add(new SpriteView(new Node(), VfxArt.Picture("meteor-tail")).At(0, 0.68f));
-        _rotator = new Rotator(Show("meteor").Node);
+        _rotator = new Rotator(_view.Add(new SpriteView(new Node(), VfxArt.Picture("meteor"))).Node);
     }
 
     public void Construct(IAudioService audioService, IHapticService hapticService, IWorldCameraService cameraService) =>
@@ -39,6 +42,7 @@ public sealed class Meteor : VfxEntity
         Vector2 position, Vector2 destination, MeteorConfig config, IVFXProxy vfxProxy, IInteractionCache cache, float damage)
     {
         Position = position;
+        _view.Active = true;
         Node.Scale = config.GetRandomScale();
         _tail.Rotation = (position - destination).Angle() - 90;
         _rotator.SetSpeed(config.GetRandomRotationSpeed());
@@ -71,9 +75,16 @@ public sealed class Meteor : VfxEntity
 
     public override void Recycle()
     {
+        StopAllRoutines();
+        EndFlight();
+        base.Recycle();
+    }
+
+    private void EndFlight()
+    {
         _flight?.Shadow.Recycle();
         _flight = null;
-        base.Recycle();
+        _view.Active = false;
     }
 
     private void Land(Flight flight)
@@ -90,6 +101,13 @@ public sealed class Meteor : VfxEntity
             flight.Cache.Get(collider)?.Damageable.GetDamage(flight.Damage);
         }
 
+        EndFlight();
+        StartRoutine(RecycleLater());
+    }
+
+    private IEnumerator<Yield> RecycleLater()
+    {
+        yield return Yield.Seconds(RemovalDelay);
         Recycle();
     }
 
