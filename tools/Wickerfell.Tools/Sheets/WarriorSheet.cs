@@ -23,12 +23,12 @@ public sealed class WarriorSheet : ISheet
 
     private static string Attack(WarriorLook look) => look.Attacks[0];
 
-    private static Plate Pose(string name, string skin, Func<WarriorLook, string> clip, float progress)
+    internal static Plate Pose(string name, string skin, Func<WarriorLook, string> clip, float progress)
     {
         var book = LookBook.Current;
         var (look, race) = book.FindWarrior($"warriors/{name}/{skin}") ?? throw new KeyNotFoundException(name);
         var rig = new RigGraphic(new Node(), book.CostumeOf(look).Skeleton, race.ToSkin());
         new SkeletalAnimation(rig).SetAnimation(0, book.Clips[clip(look)], loop: true).Progress = progress;
-        return Theme.Plate(Plates.Sky, rig.Scaled(0.62f).At(Anchor.Bottom, -8, 16));
+        return Theme.Plate(Plates.Sky, rig.Scaled(0.52f).At(Anchor.Bottom, -12, 16));
     }
 }

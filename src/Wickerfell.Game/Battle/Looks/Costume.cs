@@ -53,14 +53,17 @@ public sealed class Costume
         var side = MathF.Max(_box[2], _box[3]);
         float[] square = [_box[0] - (side - _box[2]) / 2, _box[1] - (side - _box[3]), side, side];
         return _wardrobe.Dress(name, _drawing, race, IsShown, square, PortraitSide / side);
-
-        bool IsShown(XElement part) => BoneOf(part) is null || !_clips.Bones[IndexOf(part)].IsHidden;
     }
+
+    /// <summary>The drawing without the parts that show only in a fight.</summary>
+    public XElement AtRest() => new(_drawing.Name, _drawing.Attributes(), _drawing.Elements().Where(IsShown));
 
     private static string? BoneOf(XElement part) => part.Attribute("data-bone")?.Value;
 
     private static Vector2 Point(IEnumerable<XElement> parts, string attribute) =>
         Wardrobe.Numbers(parts.Attributes(attribute).FirstOrDefault()) is [var x, var y] ? new(x, -y) : Vector2.Zero;
+
+    private bool IsShown(XElement part) => BoneOf(part) is null || !_clips.Bones[IndexOf(part)].IsHidden;
 
     private int IndexOf(XElement part) => _clips.IndexOf(BoneOf(part) ?? "");
 }

@@ -3,7 +3,7 @@ using Wickerfell.Game.State.Progress;
 namespace Wickerfell.Game.Battle.Looks;
 
 /// <summary>
-/// Answers the keys of the pictures that are made from other drawings: portraits, and bases in a race's colours.
+/// Answers the keys of the pictures that are made from other drawings: portraits, age icons, and bases in a race's colours.
 /// </summary>
 public static class LookAssets
 {
@@ -14,14 +14,16 @@ public static class LookAssets
     public static void Register(AssetCatalogue catalogue) => catalogue.AddResolver(key => key.Split('/') switch
     {
         ["portraits", var age, var race] => Atlas(Weights.Select(weight => Portrait(weight, $"{age}-{weight}", race))),
-        ["ages", var timeline, var race] when Book.Timelines.TryGetValue(timeline, out var ages) =>
-            Atlas(ages.Select((age, index) => Portrait($"{index + 1}", $"{age}-light", race))),
+        ["ages", var timeline, var skin]
+            when RaceOf(skin) is { } race && Book.Timelines.TryGetValue(timeline, out var ages) =>
+            Atlas(ages.Select((age, index) => AgeEmblem.Draw($"{index + 1}", age, race))),
         ["rivi-dedi", var race and ("cat" or "dog")] => Atlas(RiviDedi(race)),
-        ["bases", var age, var skin]
-            when Enum.TryParse<Race>(skin, ignoreCase: true, out var race) && Wardrobe.Has($"bases/{age}") =>
+        ["bases", var age, var skin] when RaceOf(skin) is { } race && Wardrobe.Has($"bases/{age}") =>
             Book.Wardrobe.Dress(age, Wardrobe.Read($"bases/{age}"), race),
         _ => (object?)null,
     });
+
+    private static Race? RaceOf(string skin) => Enum.TryParse<Race>(skin, ignoreCase: true, out var race) ? race : null;
 
     private static IEnumerable<Sprite?> RiviDedi(string race) => Book.Timelines.Values
         .SelectMany((ages, t) => ages.Select((age, a) => Portrait($"animal_T_{t + 1}_A_{a + 1}", $"{age}-heavy", race)))
