@@ -1,7 +1,10 @@
 using Wickerfell.Game.Battle.Combat;
 using Wickerfell.Game.Battle.Field;
 using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Looks;
+using Wickerfell.Game.Battle.PickUps;
 using Wickerfell.Game.Battle.Projectiles;
+using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.BattleExtensions.Buffs;
@@ -42,6 +45,82 @@ public sealed class FightingTests : IDisposable
         _game.Run(3.5 / attacker.UnitData.AttackPerSecond);
         Assert.Equal(4, blows.Count);
         Assert.All(blows, blow => Assert.Equal(share, blow / attacker.Attack.Damage, 0.001));
+    }
+
+    [Fact]
+    public void Two_brawlers_that_strike_in_the_same_frame_both_fall_where_they_stood()
+    {
+        UnitBase[] pair = [Brawler(Faction.Player, -1.5f), Brawler(Faction.Enemy, 1.5f)];
+        foreach (var brawler in pair)
+        {
+            brawler.Position = new(0.1f * MathF.Sign(brawler.Position.X), 0);
+            brawler.Health.UpdateData(0.01f);
+            brawler.Animator.SetAttackSpeed(1);
+        }
+
+        _game.RunUntil(() => pair.Any(brawler => brawler.Health.IsDead)).Run(0.5);
+        Assert.All(pair, brawler => Assert.True(brawler.Health.IsDead));
+        Assert.Equal([-0.1, 0.1], _game.FindAll<FallenFigure>().Select(body => Math.Round(body.Node.WorldPosition.X, 1)).Order());
+    }
+
+    [Fact]
+    public void Through_a_long_battle_everybody_who_attacks_has_a_living_enemy_in_reach()
+    {
+        const float BodyReach = 0.75f;
+        Faction[] sides = [Faction.Player, Faction.Enemy];
+        var field = _game.Get<IUnitSpawnProxy>();
+        var (lives, warriors, attacks) = (0, new HashSet<UnitBase>(), 0);
+        Array.ForEach(sides, side => _game.BaseOf(side).UpdateHealth(Tough));
+        for (var round = 0; round < 120; round++, lives += 2)
+        {
+            field.SpawnPlayerUnit((UnitType)(round % 3));
+            field.SpawnEnemyUnit((UnitType)(round % 3));
+            for (var look = 0; look < 5; look++)
+            {
+                foreach (var unit in sides.SelectMany(_game.Run(0.3).Warriors).Where(unit => unit.AttackDetection.HasTarget))
+                {
+                    warriors.Add(unit);
+                    attacks++;
+                    var gap = MathF.Abs(unit.AttackDetection.TargetPosition.X - unit.Position.X);
+                    Assert.InRange(gap, 0, unit.UnitData.AttackDistance + BodyReach);
+                }
+            }
+        }
+
+        Assert.True(attacks > lives && warriors.Count < lives / 2, "The battle must be busy, and fought by reused warriors.");
+    }
+
+    [Fact]
+    public void A_pick_up_strengthens_only_the_first_own_warrior_to_touch_it_and_is_used_again()
+    {
+        var pickUps = _game.Get<IBattleField>().PickUpSpawner;
+        UnitBase[] own = [Brawler(Faction.Player, -1.5f), Brawler(Faction.Player, -1.5f)];
+        var (enemy, damage) = (Dummy(1.5f), own[0].Attack.Damage);
+        var (taken, ignored) = (pickUps.SpawnPickUp(own[0].Position), pickUps.SpawnPickUp(enemy.Position));
+        var powerUp = new StrengthPowerUp(new() { InitialBuffValue = 1, IncreaseScale = new(2) }, level: 1);
+        taken.SetPowerUp(powerUp);
+        ignored.SetPowerUp(powerUp);
+
+        _game.Run(0.2);
+        Assert.Equal([1, 2], own.Select(unit => unit.Attack.Damage / damage).Order());
+        Assert.Equal([ignored], _game.FindAll<PickUp>());
+        Assert.Same(taken, pickUps.SpawnPickUp(Vector2.Zero));
+    }
+
+    [Fact]
+    public void An_explosion_hangs_in_a_pause_but_plays_out_once_the_battle_is_decided()
+    {
+        _game.Deploy(Faction.Player, UnitType.Heavy, -1.6f);
+        Dummy(-0.4f);
+        var explosion = _game.RunUntil(() => _game.FindAll<ProjectileExplosion>().Any()).FindAll<ProjectileExplosion>().Single();
+        var hub = _game.Get<IGameManager>();
+        hub.SetPaused(true);
+        _game.Run(2);
+        Assert.Contains(explosion.Node.FindAll<ParticleEmitter>(), emitter => emitter.IsAlive);
+
+        hub.SetPaused(false);
+        _game.Raze(Faction.Enemy).Run(2);
+        Assert.DoesNotContain(explosion.Node.FindAll<ParticleEmitter>(), emitter => emitter.IsAlive);
     }
 
     [Fact]
@@ -142,6 +221,8 @@ public sealed class FightingTests : IDisposable
         unit.Health.Hit += (damage, _) => blows.Add(damage);
         return blows;
     }
+
+    private UnitBase Brawler(Faction side, float x) => _game.Deploy(side, UnitType.Light, x);
 
     /// <summary>An enemy that stands still and can take anything.</summary>
     private UnitBase Dummy(float x, float y = 0)

@@ -15,8 +15,10 @@ public interface IBaseEventHandler
 
 public sealed class PlayerBaseEventHandler(IBattleTriggersManager triggers, IVFXProxy vfxProxy) : IBaseEventHandler
 {
+    private readonly DamageNumbers _numbers = new(vfxProxy, Faction.Player);
+
     public void OnBaseHit(Base target, float damage, float maxHealth) =>
-        vfxProxy.ShowDamageTaken(target.Position + new Vector2(0.5f, 1), damage);
+        _numbers.Show(target.Position + new Vector2(0.5f, 1), damage);
 
     public void OnBaseDestructionStarted(Base fallen) => triggers.BaseDestructionStarted(Faction.Player, fallen);
 
@@ -27,6 +29,8 @@ public sealed class PlayerBaseEventHandler(IBattleTriggersManager triggers, IVFX
 public sealed class EnemyBaseEventHandler(IBattleTriggersManager triggers, ICoinSpawner coinSpawner, IVFXProxy vfxProxy)
     : IBaseEventHandler
 {
+    private readonly DamageNumbers _numbers = new(vfxProxy, Faction.Enemy);
+
     public void OnBaseHit(Base target, float damage, float maxHealth)
     {
         if (target.CoinsPerBase <= 0)
@@ -37,7 +41,7 @@ public sealed class EnemyBaseEventHandler(IBattleTriggersManager triggers, ICoin
         var amount = MathF.Min(target.CoinsState, target.CoinsPerBase / maxHealth * damage);
         coinSpawner.SpawnLootCoin(target.Position, amount);
         target.SpendCoins(amount);
-        vfxProxy.ShowDamageDealt(target.Position + new Vector2(-0.5f, 1), damage);
+        _numbers.Show(target.Position + new Vector2(-0.5f, 1), damage);
     }
 
     public void OnBaseDestructionStarted(Base fallen) => triggers.BaseDestructionStarted(Faction.Enemy, fallen);

@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects;
 using Wickerfell.Game.Shell.Formatting;
 
@@ -6,13 +7,28 @@ namespace Wickerfell.Game.Battle.Field;
 /// <summary>
 /// Damage as the player reads it: grey and to the left when it hurts them, bright and to the right when they deal it.
 /// </summary>
-internal static class DamageNumbers
+internal sealed class DamageNumbers(IVFXProxy vfxProxy, Faction victims)
 {
-    public static void ShowDamageTaken(this IVFXProxy vfxProxy, Vector2 position, float damage) =>
-        vfxProxy.SpawnDamageTextLeft(position, $"<style=SpecialGrey>{Format(damage)}</style>");
+    // The same few blows land over and over, so each number is written once.
+    private readonly Dictionary<float, string> _texts = [];
 
-    public static void ShowDamageDealt(this IVFXProxy vfxProxy, Vector2 position, float damage) =>
-        vfxProxy.SpawnDamageTextRight(position, Format(damage));
+    public void Show(Vector2 position, float damage)
+    {
+        if (victims == Faction.Player)
+        {
+            vfxProxy.SpawnDamageTextLeft(position, TextOf(damage));
+        }
+        else
+        {
+            vfxProxy.SpawnDamageTextRight(position, TextOf(damage));
+        }
+    }
 
-    private static string Format(float damage) => damage.ToCompactFormat(10, false);
+    private string TextOf(float damage) => _texts.TryGetValue(damage, out var text) ? text : _texts[damage] = Write(damage);
+
+    private string Write(float damage)
+    {
+        var number = damage.ToCompactFormat(10, false);
+        return victims == Faction.Player ? $"<style=SpecialGrey>{number}</style>" : number;
+    }
 }

@@ -1,5 +1,6 @@
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Battle.Dungeons;
+using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Battle.Units;
 using Wickerfell.Game.BattleExtensions.Effects;
 
@@ -14,7 +15,9 @@ public interface IUnitEventHandler
 
 public sealed class PlayerUnitEventHandler(IVFXProxy vfxProxy) : IUnitEventHandler
 {
-    public void OnUnitHit(UnitBase unit, float damage) => vfxProxy.ShowDamageTaken(unit.Position, damage);
+    private readonly DamageNumbers _numbers = new(vfxProxy, Faction.Player);
+
+    public void OnUnitHit(UnitBase unit, float damage) => _numbers.Show(unit.Position, damage);
 
     public void OnUnitDead(UnitBase unit)
     {
@@ -23,14 +26,18 @@ public sealed class PlayerUnitEventHandler(IVFXProxy vfxProxy) : IUnitEventHandl
 
 public sealed class EnemyUnitEventHandler(ICoinSpawner coinSpawner, IVFXProxy vfxProxy) : IUnitEventHandler
 {
-    public void OnUnitHit(UnitBase unit, float damage) => vfxProxy.ShowDamageDealt(unit.Position, damage);
+    private readonly DamageNumbers _numbers = new(vfxProxy, Faction.Enemy);
+
+    public void OnUnitHit(UnitBase unit, float damage) => _numbers.Show(unit.Position, damage);
 
     public void OnUnitDead(UnitBase unit) => coinSpawner.SpawnLootCoin(unit.DeathPosition, unit.CoinsPerKill);
 }
 
 public sealed class VedoDuzuEnemyEventHandler(IVFXProxy vfxProxy, IRatDeathHandler ratDeathHandler) : IUnitEventHandler
 {
-    public void OnUnitHit(UnitBase unit, float damage) => vfxProxy.ShowDamageDealt(unit.Position, damage);
+    private readonly DamageNumbers _numbers = new(vfxProxy, Faction.Enemy);
+
+    public void OnUnitHit(UnitBase unit, float damage) => _numbers.Show(unit.Position, damage);
 
     public void OnUnitDead(UnitBase unit) => ratDeathHandler.OnRatDead();
 }
