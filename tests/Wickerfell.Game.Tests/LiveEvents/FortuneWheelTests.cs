@@ -52,6 +52,27 @@ public sealed class FortuneWheelTests
         Assert.Equal(5, game.Event<FortuneWheelEvent>().AdSpinsRemaining);
     }
 
+    [Fact]
+    public void Every_midnight_refills_the_wheel_but_not_one_that_the_clock_was_set_back_to()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline);
+        for (var day = 0; day < 2; day++)
+        {
+            game.Event<FortuneWheelEvent>().SpentSpin();
+            game.Event<FortuneWheelEvent>().SpentSpin();
+            Assert.Equal((1, 5), Spins(game.Sleep(TimeSpan.FromDays(1) - game.Clock.UtcNow.TimeOfDay).Run(1)));
+        }
+
+        game.Quit().Clock.UtcNow -= TimeSpan.FromSeconds(30);
+        game.Restart().Event<FortuneWheelEvent>().SpentSpin();
+
+        Assert.Equal((0, 5), Spins(game.Sleep(TimeSpan.FromMinutes(1)).Run(1)));
+        Assert.Equal((0, 5), Spins(game.KillAndRestart()));
+    }
+
+    private static (int Free, int ByAdvert) Spins(TestGame game) =>
+        (game.Event<FortuneWheelEvent>().FreeSpinsRemaining, game.Event<FortuneWheelEvent>().AdSpinsRemaining);
+
     private static void SpinAndCheckPrize(TestGame game, bool byAdvert)
     {
         var before = Wealth();

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Shell.Navigation;
@@ -74,6 +76,60 @@ public sealed class PassTests
         game.Get<GameEventContainer>().ActiveEvents.Remove(pass.Id);
 
         Assert.Equal(pass.FreePoints[0].RewardItem.Amount, Assert.Single(pass.UnclaimedRewards).Amount);
+    }
+
+    [Fact]
+    public void A_pass_that_left_the_calendar_while_the_game_was_closed_pays_what_was_reached()
+    {
+        using var game = TestGame.Start(FourthAge);
+        var pass = game.Event<BattlePassEvent>();
+        var owed = game.Balance(CurrencyType.Gems) + pass.FreePoints[0].RewardItem.Amount;
+        pass.Save.Id = -1;
+
+        game.Restart().ClosePopups().Restart().ClosePopups();
+
+        Assert.Equal(owed, game.Balance(CurrencyType.Gems));
+    }
+
+    [Fact]
+    public void Two_cycles_that_end_unclaimed_add_up_and_a_clock_set_back_reopens_neither()
+    {
+        using var game = TestGame.Start(FourthAge);
+        var owed = game.Balance(CurrencyType.Gems) + 2 * game.Event<BattlePassEvent>().FreePoints[0].RewardItem.Amount;
+        game.Setup = game.Setup with { KeepsPopups = true };
+
+        game.Sleep(TimeSpan.FromDays(14)).KillAndRestart(TimeSpan.FromDays(14)).ClosePopups();
+        game.Quit().Clock.UtcNow = TestSetup.Noon;
+        game.Restart().ClosePopups();
+
+        Assert.Equal(owed, game.Balance(CurrencyType.Gems));
+    }
+
+    [Fact]
+    public void A_countdown_that_stops_early_leaves_the_cycle_alone()
+    {
+        using var game = TestGame.Start(FourthAge).Purchase("battle_pass");
+        var pass = game.Event<BattlePassEvent>();
+        var countdown = TimeSpan.FromSeconds(pass.EventTimeLeft + 1);
+        pass.Save.EndDateUtc += TimeSpan.FromMinutes(1);
+
+        game.Sleep(countdown);
+        Assert.True(pass.IsPurchased);
+
+        game.Sleep(TimeSpan.FromMinutes(1));
+        Assert.False(pass.IsPurchased);
+    }
+
+    [Fact]
+    public void Kills_drop_points_which_the_result_shows_and_the_pass_keeps()
+    {
+        using var game = TestGame.Start(FourthAge + Saves.At(0, 3, 1));
+        game.StartBattle().RunUntil(() => game.Slay(Faction.Enemy).FindAll<VfxBattlePassPoint>().Any(), withinSeconds: 120);
+
+        game.Raze(Faction.Enemy).RunUntil(() => game.CanTap("Collect"));
+        Assert.Contains("1", game.Run(1.5).Texts());
+
+        Assert.Equal(1, game.LeaveBattle().KillAndRestart().Event<BattlePassEvent>().GetExp);
     }
 
     [Fact]

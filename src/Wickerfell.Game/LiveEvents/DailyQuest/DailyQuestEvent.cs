@@ -57,13 +57,15 @@ public sealed class DailyQuestEvent(GameEventSavegame save) : RewardingEvent(sav
 
     public float TasksTimeLeft => CalculateTimeToRegeneration();
 
+    private DateTime Present => QuestCalendar.Present(LastGeneratedTime);
+
     private IEnumerable<RewardItemModel> WeeklyRewards => WeeklyProgressRewards.RewardItems.Select(entry => entry.RewardItem);
 
     public int CalculateSubCycle(DateTime time) => Calendar.IndexAt(time);
 
-    public int CalculateCurrentDailyCycle() => CalculateSubCycle(GlobalTime.UtcNow);
+    public int CalculateCurrentDailyCycle() => CalculateSubCycle(Present);
 
-    public float CalculateTimeToRegeneration() => Calendar.SecondsLeftAt(GlobalTime.UtcNow);
+    public float CalculateTimeToRegeneration() => (float)(Calendar.EndAt(Present) - GlobalTime.UtcNow).TotalSeconds;
 
     public bool IsTimeToChangeSubCycle() => CalculateCurrentDailyCycle() != CalculateSubCycle(LastGeneratedTime);
 

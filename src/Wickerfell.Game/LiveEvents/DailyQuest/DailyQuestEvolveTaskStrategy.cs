@@ -1,13 +1,11 @@
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.LiveEvents.Running;
-using Wickerfell.Game.Monetization.Rewards;
 using Wickerfell.Game.Shell.Clocks;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Events;
 using Wickerfell.Game.State.Progress;
-using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
@@ -17,14 +15,12 @@ namespace Wickerfell.Game.LiveEvents.DailyQuest;
 public sealed class DailyQuestEvolveTaskStrategy(
     DailyQuestTaskModel task,
     GameEventRouter router,
-    ICoroutineRunner runner,
-    RewardProcessingService processing,
+    DelayedGrants grants,
     IUserContainer userContainer,
     IIconConfigRepository iconConfig,
     IMyLogger logger) : IDailyQuestTaskStrategy
 {
     private readonly Subscriptions _subscriptions = new();
-    private readonly DelayedGrants _grants = new(runner);
     private int _lastAge;
     private int _lastTimeline;
 
@@ -52,7 +48,7 @@ public sealed class DailyQuestEvolveTaskStrategy(
         task.Reset(GlobalTime.UtcNow);
     }
 
-    public void StopActiveCoroutines() => _grants.PayNow();
+    public void StopActiveCoroutines() => grants.PayNow(task);
 
     public void Cleanup()
     {
@@ -93,23 +89,27 @@ public sealed class DailyQuestEvolveTaskStrategy(
         }
     }
 
-    private void OnRaceChanged() => task.SetIcon(iconConfig.GetIconForDailyQuestTask(DailyQuestTaskType.Evolve, RaceState.CurrentRace));
+    private void OnRaceChanged() =>
+        task.SetIcon(iconConfig.GetIconForDailyQuestTask(DailyQuestTaskType.Evolve, RaceState.CurrentRace));
 
     private void OnClaimRequested(float delay)
     {
-        // Chosen now: by the time it is paid, midnight may have moved the rotation on.
-        var reward = task.GetRewardForCurrentCycle();
-        task.SetClaimed(true);
-        _grants.Schedule(task, delay, () =>
+        if (!task.IsClaimable)
         {
-            task.NotifyClaimed();
-            if (reward is not null)
-            {
-                processing.Grant(reward, ItemSource.DailyQuest);
-            }
+            return;
+        }
 
-            processing.Grant(task.WeeklyPointReward, ItemSource.DailyQuest);
-            Claimed?.Invoke();
-        });
+        // Chosen now: by the time it is paid, midnight may have moved the rotation on.
+        RewardItemModel[] rewards = task.GetRewardForCurrentCycle() is { } reward
+            ? [reward, task.WeeklyPointReward]
+            : [task.WeeklyPointReward];
+        task.SetClaimed(true);
+        grants.Schedule(task, delay, rewards, OnPaid);
+    }
+
+    private void OnPaid()
+    {
+        task.NotifyClaimed();
+        Claimed?.Invoke();
     }
 }

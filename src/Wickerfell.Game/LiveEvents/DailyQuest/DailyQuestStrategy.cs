@@ -1,11 +1,9 @@
 using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.LiveEvents.Running;
-using Wickerfell.Game.Monetization.Rewards;
 using Wickerfell.Game.Shell.Clocks;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
-using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
@@ -16,7 +14,7 @@ public sealed class DailyQuestStrategy(
     DailyQuestEvent model,
     DailyQuestTaskStrategyFactory factory,
     CurrencyBank bank,
-    RewardProcessingService processing,
+    DelayedGrants grants,
     ICoroutineRunner runner,
     IUserContainer userContainer,
     GameEventRouter router,
@@ -25,7 +23,6 @@ public sealed class DailyQuestStrategy(
     private const float NextExtraTaskDelay = 2;
 
     private readonly CurrencyCell _weeklyPoints = bank.GetCell(CurrencyType.WeeklyPoint);
-    private readonly DelayedGrants _grants = new(runner);
     private readonly List<IDailyQuestTaskStrategy> _mainTaskStrategies = [];
     private IDailyQuestTaskStrategy? _extraTaskStrategy;
     private Routine? _extraTaskCoroutine;
@@ -50,8 +47,8 @@ public sealed class DailyQuestStrategy(
             return;
         }
 
-        KeepCounting(() => Event.TasksTimeLeft, Event.OnDailyTimerTick, CatchUpWithClock);
-        KeepCounting(() => Event.EventTimeLeft, Event.OnEventTimerTick, CatchUpWithClock);
+        KeepCounting(() => Event.TasksTimeLeft, Event.OnDailyTimerTick, OnDailyTimerStop);
+        KeepCounting(() => Event.EventTimeLeft, Event.OnEventTimerTick, OnEventTimerStop);
         WatchRewards();
         FollowProgress();
         if (IsLocked(out _))
@@ -110,9 +107,9 @@ public sealed class DailyQuestStrategy(
 
     private void WatchRewards()
     {
-        foreach (var (reward, objective) in Event.WeeklyProgressRewards.RewardItems)
+        foreach (var entry in Event.WeeklyProgressRewards.RewardItems)
         {
-            reward.SetReady(_weeklyPoints.Amount >= objective);
+            entry.RewardItem.SetReady(IsReached(entry));
         }
 
         Event.GetTasksRewardForCurrentCycle()?.SetReady(Event.IsTasksCompleted());
@@ -124,16 +121,17 @@ public sealed class DailyQuestStrategy(
         }
     }
 
+    private bool IsReached(RewardItemModelWithObjective entry) => _weeklyPoints.Amount >= entry.Objective;
+
     private void OnWeeklyPointsChanged()
     {
-        foreach (var (reward, objective) in Event.WeeklyProgressRewards.RewardItems)
+        foreach (var entry in Event.WeeklyProgressRewards.RewardItems)
         {
-            reward.ChangeReady(_weeklyPoints.Amount >= objective);
+            entry.RewardItem.ChangeReady(IsReached(entry));
         }
     }
 
-    private void OnDelayedClaimRequest(RewardItemModel reward, float delay) =>
-        _grants.Schedule(reward, delay, () => processing.Grant(reward, ItemSource.DailyQuest));
+    private void OnDelayedClaimRequest(RewardItemModel reward, float delay) => grants.Schedule(reward, delay, [reward]);
 
     private void StartTasks()
     {
@@ -209,22 +207,31 @@ public sealed class DailyQuestStrategy(
 
     private void PayWaitingClaims()
     {
-        _mainTaskStrategies.ForEach(strategy => strategy.StopActiveCoroutines());
-        _extraTaskStrategy?.StopActiveCoroutines();
+        grants.PayAllNow();
         CancelNextExtraTask();
-        _grants.PayNow();
     }
 
     private void CatchUpWithClock()
+    {
+        OnDailyTimerStop();
+        OnEventTimerStop();
+    }
+
+    // The last day is not followed by another: the end of the week collects what is left of it.
+    private void OnDailyTimerStop()
+    {
+        if (SubCycleExpired && !CycleExpired)
+        {
+            ChangeSubCycle();
+        }
+    }
+
+    private void OnEventTimerStop()
     {
         if (CycleExpired)
         {
             End();
             NotifyComplete();
-        }
-        else if (SubCycleExpired)
-        {
-            ChangeSubCycle();
         }
     }
 
@@ -261,10 +268,10 @@ public sealed class DailyQuestStrategy(
     // Weekly points are worth nothing once the week is over, so they are not kept.
     private void CheckForUnclaimedEventRewards() => Keep(
     [
-        .. Event.UnclaimedRewards.Where(reward => Event.MainTasks is not [var first, ..] || reward.Id != first.WeeklyPointReward.Id),
+        .. Event.UnclaimedRewards.Where(reward => reward.Type is not MoneyItemLocal { CurrencyType: CurrencyType.WeeklyPoint }),
         EarnedFinalReward,
         .. WaitingTasks.Select(task => task.GetRewardForLastPlayedSubCycle()),
-        .. Event.WeeklyProgressRewards.RewardItems.Where(entry => _weeklyPoints.Amount >= entry.Objective).Select(entry => entry.RewardItem),
+        .. Event.WeeklyProgressRewards.RewardItems.Where(IsReached).Select(entry => entry.RewardItem),
     ]);
 
     private void Keep(IEnumerable<RewardItemModel?> earned) => Event.SetUnclaimedRewards(earned.MergeUnclaimed());

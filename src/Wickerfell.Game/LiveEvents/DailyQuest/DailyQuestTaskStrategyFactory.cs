@@ -1,24 +1,18 @@
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.LiveEvents.Running;
-using Wickerfell.Game.Monetization.Rewards;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
-using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Builds the strategy for a task. Evolving is the only kind of task so far.</summary>
 public sealed class DailyQuestTaskStrategyFactory(
-    GameEventRouter router,
-    ICoroutineRunner runner,
-    RewardProcessingService processing,
-    IUserContainer userContainer,
-    IConfigRepository config,
-    IMyLogger logger)
+    GameEventRouter router, DelayedGrants grants, IUserContainer userContainer, IConfigRepository config, IMyLogger logger)
 {
     public IDailyQuestTaskStrategy Create(DailyQuestTaskModel task) => CreateEvolveTaskStrategy(task);
 
     private DailyQuestEvolveTaskStrategy CreateEvolveTaskStrategy(DailyQuestTaskModel task) =>
-        new(task, router, runner, processing, userContainer, config.IconConfigRepository, logger);
+        new(task, router, grants, userContainer, config.IconConfigRepository, logger);
 }

@@ -1,3 +1,5 @@
+using Wickerfell.Game.Shell.Clocks;
+
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Cuts a daily quest into sub-cycles: fixed lengths from its start, or whole UTC days once they are a day long.</summary>
@@ -16,5 +18,8 @@ public readonly record struct QuestCalendar(DateTime Start, float RecoveryTimeMi
 
     public DateTime StartAt(DateTime time) => IsDaily ? time.Date : Start.AddMinutes((double)Minutes * IndexAt(time));
 
-    public float SecondsLeftAt(DateTime time) => (float)(StartAt(time).AddMinutes(Minutes) - time).TotalSeconds;
+    public DateTime EndAt(DateTime time) => StartAt(time).AddMinutes(Minutes);
+
+    /// <summary>The present, except that a clock set back does not reopen a sub-cycle before the one last played.</summary>
+    public static DateTime Present(DateTime lastPlayed) => GlobalTime.UtcNow > lastPlayed ? GlobalTime.UtcNow : lastPlayed;
 }

@@ -15,25 +15,29 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
 
     private readonly EventCountdown _freeSpinTimer = new();
     private readonly EventCountdown _adSpinTimer = new(model.InvokeAdSpinTimerTick);
-    private bool _isRunning;
+    private readonly EventCountdown _midnightTimer = new();
 
     private FortuneWheelSaveGame Record => Event.Record;
 
+    /// <summary>The present, except that a clock set back does not reopen a day whose spins were already given.</summary>
+    private DateTime Present => GlobalTime.UtcNow > Record.FreeSpinTimeUtc ? GlobalTime.UtcNow : Record.FreeSpinTimeUtc;
+
+    private bool IsNewDay => GlobalTime.UtcNow.Date > Record.FreeSpinTimeUtc.Date;
+
     public override void Execute()
     {
-        _isRunning = true;
         CheckThresholdAndSetLocked();
         CheckUserData();
         CheckAndStartTimer();
         Event.NotifyShowed();
         FollowProgress();
         Subscriptions.Add(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h, SpentSpin);
-        StartMidnightWatcher().Forget();
+        StartMidnightWatcher();
     }
 
     public override void Cleanup()
     {
-        _isRunning = false;
+        _midnightTimer.Dispose();
         _freeSpinTimer.Dispose();
         _adSpinTimer.Dispose();
         base.Cleanup();
@@ -58,6 +62,7 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
     {
         logger.Log("Set Start Fortune Wheel values");
         Record.SetVaules(Event.GetMaxSpins(FortuneType.Free), Event.GetMaxSpins(FortuneType.ForAds), Unset);
+        Record.SetFreeSpinTimeUtc(Present);
     }
 
     /// <summary>Catches up with the spins that came back while the game was closed.</summary>
@@ -70,7 +75,7 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
 
         var now = GlobalTime.UtcNow;
         var overdueSpins = (now - Record.NextAdSpinTimeUtc) / RecoverTime(FortuneType.ForAds);
-        if (now.Date > Record.FreeSpinTimeUtc.Date)
+        if (IsNewDay)
         {
             SetStartValues();
         }
@@ -85,16 +90,19 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
     private void CheckAndStartTimer()
     {
         logger.Log("FortuneWheel SHD CheckAndStartTimer");
+        UpdateFortuneWheelTimer();
+    }
+
+    private void UpdateFortuneWheelTimer()
+    {
         TryStartSpinTimer(FortuneType.Free);
         TryStartSpinTimer(FortuneType.ForAds);
     }
 
     private void TryStartSpinTimer(FortuneType type)
     {
-        var (timer, remaining) = type == FortuneType.Free
-            ? (_freeSpinTimer, Event.RemainingTimeFreeSpin)
-            : (_adSpinTimer, Event.RemainingTimeAdSpin);
-        timer.Dispose();
+        var remaining = type == FortuneType.Free ? Event.RemainingTimeFreeSpin : Event.RemainingTimeAdSpin;
+        TimerOf(type).Dispose();
         if (type == FortuneType.ForAds && Event.AdSpinsRemaining >= Math.Max(Event.GetMaxSpins(type), 1))
         {
             logger.Log($"FortuneWheel: Has {type} spins — no timer needed");
@@ -107,9 +115,14 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
         else
         {
             logger.Log($"FortuneWheel: Starting {type} spin timer for {remaining}");
-            timer.Start((float)remaining.TotalSeconds, () => TryStartSpinTimer(type));
+            StartSpinTimer(type, remaining);
         }
     }
+
+    private void StartSpinTimer(FortuneType type, TimeSpan span) =>
+        TimerOf(type).Start((float)span.TotalSeconds, () => TryStartSpinTimer(type));
+
+    private EventCountdown TimerOf(FortuneType type) => type == FortuneType.Free ? _freeSpinTimer : _adSpinTimer;
 
     private void RecoverSpin(FortuneType type)
     {
@@ -145,7 +158,7 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
     // A spin that is already on its way back keeps its date.
     private void HandleSpinSpent(FortuneType type)
     {
-        var now = GlobalTime.UtcNow;
+        var now = Present;
         if (type == FortuneType.Free)
         {
             Record.SetFreeSpinTimeUtc(now);
@@ -165,23 +178,26 @@ public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer
         }
     }
 
-    private async Task StartMidnightWatcher()
+    // On real time: game time stands still in a pause or a sleep, and would miss midnight by as much.
+    private void StartMidnightWatcher() => _midnightTimer.Repeat(SecondsToMidnight, OnMidnightReached);
+
+    private float SecondsToMidnight()
     {
-        var now = GlobalTime.UtcNow;
-        var wait = now.Date.AddDays(1) - now;
+        var wait = TimeSpan.FromDays(1) - GlobalTime.UtcNow.TimeOfDay;
         logger.Log($"[Fortune] Ждём до 00:00 UTC ({wait.TotalMinutes:F1} минут)");
-        await Wait.Seconds(wait.TotalSeconds);
-        logger.Log("[Fortune] Наступила 00:00 UTC — сбрасываем FortuneWheel");
-        if (_isRunning)
-        {
-            OnMidnightReached();
-        }
+        return (float)wait.TotalSeconds;
     }
 
     private void OnMidnightReached()
     {
+        if (!IsNewDay)
+        {
+            return;
+        }
+
+        logger.Log("[Fortune] Наступила 00:00 UTC — сбрасываем FortuneWheel");
         SetStartValues();
-        CheckAndStartTimer();
+        UpdateFortuneWheelTimer();
         Event.InvokeSpinRecovered();
     }
 }

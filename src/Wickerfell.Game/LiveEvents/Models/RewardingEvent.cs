@@ -6,6 +6,8 @@ namespace Wickerfell.Game.LiveEvents.Models;
 /// <summary>An event whose earned rewards outlive the day, cycle or event they were earned in.</summary>
 public abstract class RewardingEvent(GameEventSavegame save, IRewardingEventSavegame record) : LockableEvent(save, record)
 {
+    private IReadOnlyList<RewardItemModel> _promisedRewards = [];
+
     /// <summary>The player asked for the leftovers in the event's claim popup.</summary>
     public event Action? ClaimUnclaimedRewardsRequested;
 
@@ -20,12 +22,22 @@ public abstract class RewardingEvent(GameEventSavegame save, IRewardingEventSave
     public void SetUnclaimedRewards(IReadOnlyList<RewardItemModel> rewards)
     {
         UnclaimedRewards = rewards;
-        record.UnclaimedRewards = [.. rewards.Select(reward => reward.Save)];
+        SaveDebts();
+    }
+
+    /// <summary>Rewards that are claimed and about to be paid. If the game is killed first, they return as leftovers.</summary>
+    public void SetPromisedRewards(IReadOnlyList<RewardItemModel> rewards)
+    {
+        _promisedRewards = rewards;
+        SaveDebts();
     }
 
     public void RequestClaimUnclaimedRewards() => ClaimUnclaimedRewardsRequested?.Invoke();
 
     public void OnUnclaimedRewardsClaimed() => SetUnclaimedRewards([]);
+
+    private void SaveDebts() => record.UnclaimedRewards =
+        [.. UnclaimedRewards.Concat(_promisedRewards).Select(owed => new RewardItem { Id = owed.Id, Amount = owed.Save.Amount })];
 
     public abstract class RewardingBuilder<TBuilder, TEvent>(Func<GameEventSavegame, TEvent> create)
         : Builder<TBuilder, TEvent>(create)
@@ -33,6 +45,6 @@ public abstract class RewardingEvent(GameEventSavegame save, IRewardingEventSave
         where TEvent : RewardingEvent
     {
         public TBuilder WithUnclaimedRewards(IReadOnlyList<RewardItemModel> rewards) =>
-            With(model => model.UnclaimedRewards = rewards);
+            With(model => model.UnclaimedRewards = rewards.MergeUnclaimed());
     }
 }

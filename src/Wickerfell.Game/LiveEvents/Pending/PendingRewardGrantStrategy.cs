@@ -3,6 +3,7 @@ using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Framework.Utilities;
 
@@ -23,58 +24,60 @@ public interface IGameEventPendingRewardGrantStrategy
 }
 
 /// <inheritdoc cref="IGameEventPendingRewardGrantStrategy"/>
-public abstract class PendingRewardGrantStrategy(RewardingEvent? model, RewardProcessingService processing, ItemSource source)
+public abstract class PendingRewardGrantStrategy(
+    RewardingEvent model, RewardProcessingService processing, SaveGameMediator saves, ItemSource source)
     : IGameEventPendingRewardGrantStrategy
 {
     public event Action<int>? Complete;
 
     public bool Execute()
     {
-        model?.ClaimUnclaimedRewardsRequested += OnClaimRequested;
-        return model is not null;
+        model.ClaimUnclaimedRewardsRequested += OnClaimRequested;
+        return true;
     }
 
     public void UnExecute()
     {
         Cleanup();
-        if (model is not null)
-        {
-            Complete?.Invoke(model.Id);
-        }
+        Complete?.Invoke(model.Id);
     }
 
-    public void Cleanup() => model?.ClaimUnclaimedRewardsRequested -= OnClaimRequested;
+    public void Cleanup() => model.ClaimUnclaimedRewardsRequested -= OnClaimRequested;
 
     protected virtual void OnClaimRequested() => ClaimUnclaimedRewards();
 
     protected void ClaimUnclaimedRewards()
     {
-        // The debt is struck off first, so that a save made by one of the grants cannot hold both it and its payment.
-        var rewards = model?.UnclaimedRewards ?? [];
-        model?.OnUnclaimedRewardsClaimed();
-        foreach (var reward in rewards)
+        // A grant of cards saves by itself, which must not leave the debt half paid on disk.
+        saves.InOneSave(() =>
         {
-            processing.Grant(reward, source);
-        }
-
+            processing.Grant(model.UnclaimedRewards, source);
+            model.OnUnclaimedRewardsClaimed();
+        });
         UnExecute();
     }
 }
 
-public sealed class BattlePassPendingRewardGrantStrategy(BattlePassEvent? model, RewardProcessingService processing)
-    : PendingRewardGrantStrategy(model, processing, ItemSource.BattlePass);
+public sealed class BattlePassPendingRewardGrantStrategy(
+    BattlePassEvent model, RewardProcessingService processing, SaveGameMediator saves)
+    : PendingRewardGrantStrategy(model, processing, saves, ItemSource.BattlePass);
 
-public sealed class RiviDediPendingRewardGrantStrategy(RiviDediEvent? model, RewardProcessingService processing)
-    : PendingRewardGrantStrategy(model, processing, ItemSource.RiviDedi);
+public sealed class RiviDediPendingRewardGrantStrategy(
+    RiviDediEvent model, RewardProcessingService processing, SaveGameMediator saves)
+    : PendingRewardGrantStrategy(model, processing, saves, ItemSource.RiviDedi);
 
 /// <summary>Pays on the frame after the claim.</summary>
 public sealed class DailyQuestPendingRewardGrantStrategy(
-    DailyQuestEvent? model, RewardProcessingService processing, ICoroutineRunner runner)
-    : PendingRewardGrantStrategy(model, processing, ItemSource.DailyQuest)
+    DailyQuestEvent model, RewardProcessingService processing, SaveGameMediator saves, ICoroutineRunner runner)
+    : PendingRewardGrantStrategy(model, processing, saves, ItemSource.DailyQuest)
 {
     private const float CLAIM_DELAY_SECONDS = 0;
 
-    private readonly DelayedGrants _grants = new(runner);
+    protected override void OnClaimRequested() => runner.StartCoroutine(ClaimAfterDelay());
 
-    protected override void OnClaimRequested() => _grants.Schedule(this, CLAIM_DELAY_SECONDS, ClaimUnclaimedRewards);
+    private IEnumerator<Yield> ClaimAfterDelay()
+    {
+        yield return Yield.Seconds(CLAIM_DELAY_SECONDS);
+        ClaimUnclaimedRewards();
+    }
 }

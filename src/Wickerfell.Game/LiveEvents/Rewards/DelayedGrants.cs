@@ -1,43 +1,60 @@
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.Monetization.Rewards;
+using Wickerfell.Game.Shell.Saving;
+using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.LiveEvents.Rewards;
 
 /// <summary>
-/// Payments that wait for a collect animation. Their rewards are already marked claimed, so a payment can be brought
-/// forward but never dropped.
+/// A daily quest's payments that wait for a collect animation. Their rewards are already marked claimed, so a payment can be
+/// brought forward but never dropped: while it waits, the save lists it among the quest's leftovers.
 /// </summary>
-public sealed class DelayedGrants(ICoroutineRunner runner)
+public sealed class DelayedGrants(
+    DailyQuestEvent quest, ICoroutineRunner runner, RewardProcessingService processing, SaveGameMediator saves)
 {
-    private readonly Dictionary<object, (Routine Routine, Action Pay)> _waiting = [];
+    private readonly Dictionary<object, Payment> _waiting = [];
 
-    /// <summary>A second request under the same key replaces the one that waits.</summary>
-    public void Schedule(object key, float delay, Action pay)
+    /// <summary>Does nothing while a payment for the same <paramref name="claim"/> waits.</summary>
+    public void Schedule(object claim, float delay, IReadOnlyList<RewardItemModel> rewards, Action? onPaid = null)
     {
-        Cancel(key);
-        _waiting[key] = (runner.StartCoroutine(PayAfterDelay()), pay);
-
-        IEnumerator<Yield> PayAfterDelay()
+        if (!_waiting.ContainsKey(claim))
         {
-            yield return Yield.Seconds(delay);
-            _waiting.Remove(key);
-            pay();
+            _waiting[claim] = new(runner.StartCoroutine(PayAfter(delay, claim)), rewards, onPaid);
+            RecordDebt();
         }
     }
 
-    public void PayNow()
+    public void PayNow(object claim)
     {
-        foreach (var (key, (_, pay)) in _waiting.ToList())
+        if (_waiting.TryGetValue(claim, out var payment))
         {
-            Cancel(key);
-            pay();
+            runner.StopCoroutine(payment.Routine);
+            Pay(claim);
         }
     }
 
-    private void Cancel(object key)
+    public void PayAllNow() => _waiting.Keys.ToList().ForEach(PayNow);
+
+    private IEnumerator<Yield> PayAfter(float delay, object claim)
     {
-        if (_waiting.Remove(key, out var grant))
-        {
-            runner.StopCoroutine(grant.Routine);
-        }
+        yield return Yield.Seconds(delay);
+        Pay(claim);
     }
+
+    private void Pay(object claim)
+    {
+        var payment = _waiting[claim];
+        saves.InOneSave(() =>
+        {
+            _waiting.Remove(claim);
+            RecordDebt();
+            processing.Grant(payment.Rewards, ItemSource.DailyQuest);
+        });
+        payment.OnPaid?.Invoke();
+    }
+
+    private void RecordDebt() => quest.SetPromisedRewards([.. _waiting.Values.SelectMany(payment => payment.Rewards)]);
+
+    private sealed record Payment(Routine Routine, IReadOnlyList<RewardItemModel> Rewards, Action? OnPaid);
 }

@@ -5,6 +5,7 @@ using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.LiveEvents.Offers;
 using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.LiveEvents.Pending;
+using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.LiveEvents.Tracking;
 using Wickerfell.Game.Monetization.Processors;
 
@@ -15,7 +16,7 @@ public sealed class GameEventStrategyFactory(Container container)
 {
     public IGameEventStrategy? GetStrategy(GameEventBase model) => model switch
     {
-        DailyQuestEvent => container.Instantiate<DailyQuestStrategy>(model, CreateDailyQuestTaskFactory()),
+        DailyQuestEvent quest => CreateDailyQuestStrategy(quest),
         ClassicOfferEvent offer => container.Instantiate<ClassicOfferStrategy>(model, CreateClassicOfferPurchaseProcessor(offer)),
         BattlePassEvent => container.Instantiate<BattlePassStrategy>(model),
         RiviDediEvent => container.Instantiate<RiviDediStrategy>(model),
@@ -49,7 +50,14 @@ public sealed class GameEventStrategyFactory(Container container)
         _ => null,
     };
 
-    private DailyQuestTaskStrategyFactory CreateDailyQuestTaskFactory() => container.Instantiate<DailyQuestTaskStrategyFactory>();
+    private DailyQuestStrategy CreateDailyQuestStrategy(DailyQuestEvent quest)
+    {
+        var grants = container.Instantiate<DelayedGrants>(quest);
+        return container.Instantiate<DailyQuestStrategy>(quest, grants, CreateDailyQuestTaskFactory(grants));
+    }
+
+    private DailyQuestTaskStrategyFactory CreateDailyQuestTaskFactory(DelayedGrants grants) =>
+        container.Instantiate<DailyQuestTaskStrategyFactory>(grants);
 
     private ClassicOfferPurchaseProcessor CreateClassicOfferPurchaseProcessor(ClassicOfferEvent offer) =>
         container.Instantiate<ClassicOfferPurchaseProcessor>(offer);

@@ -137,6 +137,8 @@ public sealed class GameEventScheduler : IGameEventScheduler, IDisposable, ILive
 
         foreach (var unlisted in saved.Values)
         {
+            // Only a running event can collect what the player had reached in it.
+            RestoreLocalEvent(unlisted);
             RemoveActiveEvent(unlisted);
         }
     }
@@ -166,16 +168,27 @@ public sealed class GameEventScheduler : IGameEventScheduler, IDisposable, ILive
 
     private void CheckPastEventsForPendingRewards()
     {
-        var owing = Events.PastEvents.Select(_selector.TryCreateWithPendingRewards).OfType<GameEventBase>().ToList();
+        var beforeCleanup = Events.PastEvents.ToList();
         Events.CleanupPastEvents(MaxPastEvents, MaxPastEventDays);
-        foreach (var model in owing)
-        {
-            // However old it is, a record stays until its rewards are paid.
-            if (!Events.PastEvents.Contains(model.Save))
-            {
-                Events.AddPastEvent(model.Save);
-            }
+        beforeCleanup.ForEach(CheckPastEventsForPendingReward);
+    }
 
+    private void CheckPastEventsForPendingReward(GameEventSavegame save)
+    {
+        if (_selector.TryCreateWithPendingRewards(save) is not { } model)
+        {
+            return;
+        }
+
+        // However old it is, a record stays until its rewards are paid.
+        if (!Events.PastEvents.Contains(save))
+        {
+            Events.AddPastEvent(save);
+        }
+
+        // Two weeks of one quest share an id. The second waits for the next start.
+        if (!_container.PastEventsWithPendingRewards.Contains(model.Id))
+        {
             _container.PastEventsWithPendingRewards.Add(model);
         }
     }

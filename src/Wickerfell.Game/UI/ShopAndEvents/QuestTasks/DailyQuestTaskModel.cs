@@ -1,6 +1,5 @@
 using Wickerfell.Game.LiveEvents.DailyQuest;
 using Wickerfell.Game.LiveEvents.Rewards;
-using Wickerfell.Game.Shell.Clocks;
 using Wickerfell.Game.State.Events;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
@@ -63,7 +62,7 @@ public abstract class DailyQuestTaskModel
 
     public int CalculateCycle(DateTime time) => _calendar.IndexAt(time);
 
-    public int CalculateCurrentCycle() => CalculateCycle(GlobalTime.UtcNow);
+    public int CalculateCurrentCycle() => CalculateCycle(QuestCalendar.Present(_lastGeneratedTime));
 
     public RewardItemModel? GetRewardForCurrentCycle() => CycleRewards.RewardItems.InRotation(CalculateCurrentCycle());
 
