@@ -11,8 +11,10 @@ public sealed class Commander(TestGame game, IReadOnlyCollection<Habit> without)
     private const double Reaction = 0.25;
     private const double Stalemate = 600;
     private const int Crowd = 3;
+    private const float Gate = -1;
 
-    private static readonly UnitType[] Mix = [UnitType.Light, UnitType.Medium, UnitType.Light, UnitType.Heavy, UnitType.Medium];
+    private static readonly UnitType[] Mix =
+        [UnitType.Heavy, UnitType.Medium, UnitType.Medium, UnitType.Light, UnitType.Medium, UnitType.Light];
 
     /// <summary>Plays until a base falls or the last rat does, and tells who won and after how long.</summary>
     public (bool IsWon, double Seconds) Fight()
@@ -21,6 +23,7 @@ public sealed class Commander(TestGame game, IReadOnlyCollection<Habit> without)
         var buttons = game.FindAll<UnitBuildButton>().Where(button => button.Node.Children.Any(IsOpenSlot)).ToList();
         var wanted = buttons.Where(button => !without.Contains((Habit)button.Type)).DefaultIfEmpty(buttons[0]);
         var order = Mix.Join(wanted, type => type, button => button.Type, (_, button) => button).ToList();
+        var cheapest = wanted.First();
         var skills = game.FindAll<SkillContainer>().ToList();
         var home = game.BaseOf(Faction.Player).Health;
         for (var built = 0; game.IsFighting && !home.IsDead; game.Run(Reaction))
@@ -30,7 +33,16 @@ public sealed class Commander(TestGame game, IReadOnlyCollection<Habit> without)
                 throw new TimeoutException("The battle does not end.");
             }
 
-            built += TryPress(order[built % order.Count]) ? 1 : 0;
+            // The cheapest warrior is the stopgap when the gate is bare and the next in line is still too dear.
+            if (TryPress(order[built % order.Count]))
+            {
+                built++;
+            }
+            else if (IsGateBare)
+            {
+                TryPress(cheapest);
+            }
+
             if (game.Warriors(Faction.Enemy).Count >= Crowd && game.Warriors(Faction.Player).Count > 0)
             {
                 skills.RemoveAll(TryPress);
@@ -39,6 +51,9 @@ public sealed class Commander(TestGame game, IReadOnlyCollection<Habit> without)
 
         return (!home.IsDead, game.Clock.Elapsed - start);
     }
+
+    private bool IsGateBare =>
+        game.Warriors(Faction.Player).Count == 0 && game.Warriors(Faction.Enemy).Any(enemy => enemy.Position.X < Gate);
 
     private static bool IsOpenSlot(Node part) => part.Active && part.Find<Button>() is not null;
 

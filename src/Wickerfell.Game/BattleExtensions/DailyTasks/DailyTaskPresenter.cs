@@ -33,7 +33,7 @@ public sealed class DailyTaskPresenter(
     {
         tutorial.Register(view.DailyTaskStep);
         _subscriptions.Add(h => router.StartBattleScreenOpened += h, h => router.StartBattleScreenOpened -= h, OnBattleScreenOpened);
-        _subscriptions.Add(h => router.StartBattleScreenClosed += h, h => router.StartBattleScreenClosed -= h, DropTutorialStep);
+        _subscriptions.Add(h => router.StartBattleScreenClosed += h, h => router.StartBattleScreenClosed -= h, OnBattleScreenClosed);
         _subscriptions.Add(h => model.State.ProgressChanged += h, h => model.State.ProgressChanged -= h, OnProgressChanged);
         _subscriptions.Add(h => model.DescriptionChanged += h, h => model.DescriptionChanged -= h, OnProgressChanged);
         _subscriptions.Add(h => model.TargetChanged += h, h => model.TargetChanged -= h, OnProgressChanged);
@@ -50,7 +50,7 @@ public sealed class DailyTaskPresenter(
 
     public void Dispose()
     {
-        DropTutorialStep();
+        OnBattleScreenClosed();
         _subscriptions.Dispose();
     }
 
@@ -87,7 +87,7 @@ public sealed class DailyTaskPresenter(
         HandleTutorialStepAndNotification();
     }
 
-    private void DropTutorialStep()
+    private void OnBattleScreenClosed()
     {
         view.DailyTaskStep.CancelStep();
         tutorial.UnRegister(view.DailyTaskStep);

@@ -29,6 +29,7 @@ public sealed class DailyTaskScheduler(
     private IDailyTasksStateReadonly Record => user.State.DailyTasksState;
     private DateTime RecoveryTime => Record.LastTimeGenerated.AddMinutes(config.DailyTaskConfigRepository.RecoverTimeMinutes);
     private bool DailyTasksRunOut => Record.CompletedTasks.Count >= config.DailyTaskConfigRepository.MaxDailyCountPerDay;
+    private bool NotGeneratedYet => Record.CurrentTaskIdx == -1;
     private bool IsSameDailyTask => Record.CompletedTasks.Contains(Record.CurrentTaskIdx);
 
     public void Initialize()
@@ -74,15 +75,19 @@ public sealed class DailyTaskScheduler(
             user.DailyTaskStateHandler.ChangeLastTimeGenerated(Time.DeviceUtcNow);
         }
 
-        var mayRestore = !isNewPeriod && !IsSameDailyTask;
-        if (DailyTasksRunOut || !(mayRestore && TryStart(generator.TryGetPendingDailyTask) || TryStart(generator.GenerateNewRandomTask)))
+        var mayRestore = !isNewPeriod && !NotGeneratedYet && !IsSameDailyTask;
+        if (DailyTasksRunOut || !(mayRestore && RestoreDailyTask() || GenerateNewDailyTask()))
         {
             HideView();
         }
     }
 
+    private bool RestoreDailyTask() => HandleTask(generator.TryGetPendingDailyTask);
+
+    private bool GenerateNewDailyTask() => HandleTask(generator.GenerateNewRandomTask);
+
     /// <summary>The game data can change under a save, and a task that cannot start must not stop the scene.</summary>
-    private bool TryStart(Func<DailyTaskModel?> getTask)
+    private bool HandleTask(Func<DailyTaskModel?> getTask)
     {
         try
         {

@@ -22,13 +22,14 @@ public static class TimelineGenerator
     private static IEnumerable<T> GetConfigsByLevel<T>(IEnumerable<T> configs, int level)
         where T : ILevelConfig => configs.Where(config => config.Level == level);
 
-    private static IEnumerable<int[]> GetAllPermutations(IReadOnlyList<int> ids) => ids.Count == 0
-        ? [[]]
-        : ids.SelectMany(first => GetAllPermutations([.. ids.Except([first])]), (first, rest) => (int[])[first, .. rest]);
+    private static List<int[]> GetAllPermutations(IReadOnlyList<int> ids) => [.. GetPermutations(ids)];
 
-    private static List<int[]> GenerateCollectionsWithShifts(IEnumerable<int[]> permutations, int shiftStep)
+    private static IEnumerable<int[]> GetPermutations(IReadOnlyList<int> ids) => ids.Count == 0
+        ? [[]]
+        : ids.SelectMany(first => GetPermutations([.. ids.Except([first])]), (first, rest) => (int[])[first, .. rest]);
+
+    private static List<int[]> GenerateCollectionsWithShifts(List<int[]> shifted, int shiftStep)
     {
-        var shifted = permutations.ToList();
         for (var shift = 0; shift < shiftStep; shift++)
         {
             shifted.Insert(1, shifted[^1]);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wickerfell.Game.Config.Cards;
 
 /// <summary>One summoning level: the draws it takes to reach it, and its odds in per cent.</summary>
-public sealed class CardsSummoning
+public sealed class CardsSummoning : IConfigWithId
 {
     public int Id { get; init; }
     public int Level { get; init; }

@@ -57,7 +57,11 @@ public sealed class IconConfig
     public Sprite GetHealthIconForRace(Race race) => race == Race.Dog ? DogHealthIcon : CatHealthIcon;
 
     public Sprite GetStatIconFor(Race race, StatType statType) =>
-        statType == StatType.Health ? GetHealthIconForRace(race) : GetAttackIconForRace(race);
+        race == Race.Dog ? GetDogStatIcon(statType) : GetCatStatIcon(statType);
+
+    public Sprite GetCatStatIcon(StatType statType) => statType == StatType.Health ? CatHealthIcon : CatAttackIcon;
+
+    public Sprite GetDogStatIcon(StatType statType) => statType == StatType.Health ? DogHealthIcon : DogAttackIcon;
 
     public Sprite GetBoostIconFor(BoostType boostType) => boostType switch
     {

@@ -1,17 +1,32 @@
-using static Wickerfell.Game.Shell.Constants.StreamingAssets;
+using Newtonsoft.Json.Linq;
+using static Wickerfell.Game.Config.Loading.EmbeddedConfigProvider;
 
 namespace Wickerfell.Game.Config.Loading;
 
-/// <summary>One of the seven documents of tunable numbers: its file name, shipped or cached, and its remote keys.</summary>
-public sealed record ConfigDocument(string FileName, string ProductionKey, string TestKey)
+/// <summary>The seven documents of tunable numbers.</summary>
+public enum ConfigDocument
 {
-    public static readonly ConfigDocument Extra = new(EMBEDDED_EXTRA_CONFIG, "ExtraConfig", "ExtraConfigTest");
-    public static readonly ConfigDocument Dungeons = new(EMBEDDED_DUNGEON_CONFIG, "DungeonsProd", "DungeonsTest");
-    public static readonly ConfigDocument Ages = new(EMBEDDED_AGES_CONFIG, "Ages", "AgesTest");
-    public static readonly ConfigDocument Battles = new(EMBEDDED_BATTLES_CONFIG, "Battles", "BattlesTest");
-    public static readonly ConfigDocument Warriors = new(EMBEDDED_WARRIORS_CONFIG, "Warriors", "WarriorsTest");
-    public static readonly ConfigDocument Weapons = new(EMBEDDED_WEAPONS_CONFIG, "Weapons", "WeaponsTest");
-    public static readonly ConfigDocument Skills = new(EMBEDDED_SKILLS_CONFIG, "Skills", "SkillsTest");
+    Extra,
+    Dungeons,
+    Ages,
+    Battles,
+    Warriors,
+    Weapons,
+    Skills,
+}
 
-    public static IReadOnlyList<ConfigDocument> All { get; } = [Extra, Dungeons, Ages, Battles, Warriors, Weapons, Skills];
+/// <summary>The three places that one document can come from, and the way to keep a copy of it.</summary>
+public sealed record DocumentSources(Func<Task<JObject?>> Remote, Func<string?> Local, Func<string?> Embedded, Action<string> Save)
+{
+    public static IReadOnlyDictionary<ConfigDocument, DocumentSources> Of(IRemoteConfigProvider remote, ILocalConfigProvider local) =>
+        new Dictionary<ConfigDocument, DocumentSources>
+        {
+            [ConfigDocument.Extra] = new(remote.GetExtraConfig, local.GetConfig, LoadGameConfig, local.SaveConfig),
+            [ConfigDocument.Dungeons] = new(remote.GetDungeonConfig, local.GetDungeonConfig, LoadDungeonsConfig, local.SaveDungeonConfig),
+            [ConfigDocument.Ages] = new(remote.GetAgesConfig, local.GetAgesConfig, LoadAgesConfig, local.SaveAgesConfig),
+            [ConfigDocument.Battles] = new(remote.GetBattlesConfig, local.GetBattlesConfig, LoadBattlesConfig, local.SaveBattlesConfig),
+            [ConfigDocument.Warriors] = new(remote.GetWarriorsConfig, local.GetWarriorsConfig, LoadWarriorsConfig, local.SaveWarriorsConfig),
+            [ConfigDocument.Weapons] = new(remote.GetWeaponsConfig, local.GetWeaponsConfig, LoadWeaponsConfig, local.SaveWeaponsConfig),
+            [ConfigDocument.Skills] = new(remote.GetSkillsConfig, local.GetSkillsConfig, LoadSkillsConfig, local.SaveSkillsConfig),
+        };
 }

@@ -38,7 +38,8 @@ public sealed class ConfigOperation(
     {
         onProgress?.Invoke(0);
         var remote = new RemoteConfigProvider(remoteConfig, reachability, logger);
-        var loader = new DocumentLoader(remote, logger);
+        var sources = DocumentSources.Of(remote, new LocalConfigProvider());
+        var loader = new DocumentLoader(sources, logger);
         var mapper = new GameConfigMapper(logger, () => onProgress?.Invoke(0.5f));
 
         GameConfig config;
@@ -57,7 +58,7 @@ public sealed class ConfigOperation(
 
         foreach (var (document, json) in documents)
         {
-            LocalConfigProvider.Save(document, json.ToString());
+            sources[document].Save(json.ToString());
         }
 
         if (await remote.GetIsShowForcedUpdate())

@@ -6,14 +6,14 @@ using Wickerfell.Game.Shell.Logging;
 namespace Wickerfell.Game.Config.Loading;
 
 /// <summary>Gets each document from the chosen source, falling back to the local copy and then to the shipped file.</summary>
-public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logger)
+public sealed class DocumentLoader(IReadOnlyDictionary<ConfigDocument, DocumentSources> sources, IMyLogger logger)
 {
     /// <summary>Whether any document came from somewhere other than the shipped files.</summary>
     public bool UsedOutsideSource { get; private set; }
 
     public async Task<IReadOnlyDictionary<ConfigDocument, JObject>> LoadAll(ConfigSource source)
     {
-        var loads = ConfigDocument.All.Select(document => (document, Json: TryLoadConfig(document, source))).ToList();
+        var loads = sources.Select(document => (document.Key, TryLoadConfig(document.Value, source))).ToList();
         var documents = new Dictionary<ConfigDocument, JObject>();
         foreach (var (document, json) in loads)
         {
@@ -27,9 +27,9 @@ public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logge
 
     private static JObject Parse(string? text) => JObject.Parse(text ?? throw new FileNotFoundException("There is no such file."));
 
-    private static JObject LoadEmbedded(ConfigDocument document) => Parse(EmbeddedConfigProvider.Load(document));
+    private static JObject LoadEmbedded(DocumentSources document) => Parse(document.Embedded());
 
-    private async Task<JObject?> TryLoadConfig(ConfigDocument document, ConfigSource source)
+    private async Task<JObject?> TryLoadConfig(DocumentSources document, ConfigSource source)
     {
         logger.Log(
             Enum.IsDefined(source)
@@ -52,9 +52,9 @@ public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logge
         }
     }
 
-    private async Task<JObject?> PreferRemote(ConfigDocument document)
+    private async Task<JObject?> PreferRemote(DocumentSources document)
     {
-        var json = await remote.GetConfig(document);
+        var json = await document.Remote();
         if (IsValidConfig(json))
         {
             UsedOutsideSource = true;
@@ -65,7 +65,7 @@ public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logge
         return LoadFallbackConfig(document);
     }
 
-    private JObject PreferLocal(ConfigDocument document)
+    private JObject PreferLocal(DocumentSources document)
     {
         var json = LoadLocal(document);
         if (IsValidConfig(json))
@@ -77,7 +77,7 @@ public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logge
         return LoadEmbedded(document);
     }
 
-    private JObject? LoadFallbackConfig(ConfigDocument document)
+    private JObject? LoadFallbackConfig(DocumentSources document)
     {
         try
         {
@@ -101,9 +101,9 @@ public sealed class DocumentLoader(IRemoteConfigProvider remote, IMyLogger logge
         }
     }
 
-    private JObject LoadLocal(ConfigDocument document)
+    private JObject LoadLocal(DocumentSources document)
     {
-        var json = Parse(LocalConfigProvider.Get(document));
+        var json = Parse(document.Local());
         UsedOutsideSource = true;
         return json;
     }

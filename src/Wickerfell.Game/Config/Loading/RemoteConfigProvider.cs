@@ -9,21 +9,31 @@ namespace Wickerfell.Game.Config.Loading;
 /// <summary>Reads from the remote-configuration service. It never fails: what it cannot get is null or false.</summary>
 public interface IRemoteConfigProvider
 {
-    /// <summary>Each document is asked for once; even a failure is remembered until <see cref="ClearCache"/>.</summary>
-    Task<JObject?> GetConfig(ConfigDocument document);
+    Task<JObject?> GetExtraConfig();
+    Task<JObject?> GetDungeonConfig();
+    Task<JObject?> GetAgesConfig();
+    Task<JObject?> GetBattlesConfig();
+    Task<JObject?> GetWarriorsConfig();
+    Task<JObject?> GetWeaponsConfig();
+    Task<JObject?> GetSkillsConfig();
 
     Task<bool> GetIsShowForcedUpdate();
 
+    /// <summary>Until this is called each document is asked for only once; even a failure is remembered.</summary>
     void ClearCache();
 }
 
 public sealed class RemoteConfigProvider(IRemoteConfig service, IReachability reachability, IMyLogger logger) : IRemoteConfigProvider
 {
-    private readonly Dictionary<ConfigDocument, Task<JObject?>> _cache = [];
+    private readonly Dictionary<string, Task<JObject?>> _cache = [];
 
-    public Task<JObject?> GetConfig(ConfigDocument document) => _cache.TryGetValue(document, out var json)
-        ? json
-        : _cache[document] = Fetch(document.ProductionKey, document.TestKey, JObject.Parse);
+    public Task<JObject?> GetExtraConfig() => GetDocument("ExtraConfig", "ExtraConfigTest");
+    public Task<JObject?> GetDungeonConfig() => GetDocument("DungeonsProd", "DungeonsTest");
+    public Task<JObject?> GetAgesConfig() => GetDocument("Ages", "AgesTest");
+    public Task<JObject?> GetBattlesConfig() => GetDocument("Battles", "BattlesTest");
+    public Task<JObject?> GetWarriorsConfig() => GetDocument("Warriors", "WarriorsTest");
+    public Task<JObject?> GetWeaponsConfig() => GetDocument("Weapons", "WeaponsTest");
+    public Task<JObject?> GetSkillsConfig() => GetDocument("Skills", "SkillsTest");
 
     public async Task<bool> GetIsShowForcedUpdate()
     {
@@ -37,6 +47,10 @@ public sealed class RemoteConfigProvider(IRemoteConfig service, IReachability re
     }
 
     public void ClearCache() => _cache.Clear();
+
+    private Task<JObject?> GetDocument(string productionKey, string testKey) => _cache.TryGetValue(productionKey, out var json)
+        ? json
+        : _cache[productionKey] = Fetch(productionKey, testKey, JObject.Parse);
 
     private bool ParseSwitch(string text)
     {

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Wickerfell.Game.Config.Cards;
 using Wickerfell.Game.Config.Economy;
 using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.Config.Loading;
 using Wickerfell.Game.Config.Skills;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State.Events;
@@ -44,9 +45,7 @@ public sealed class ExtraConfigMapper(IMyLogger logger, JObject document) : Base
         Announce("skill extra config");
         if (document[SKILL_EXTRA_CONFIG] is { Type: not JTokenType.Null } entry)
         {
-            var remote = ConfigJson.Read<RemoteSkillExtraConfig>(entry);
-            localConfig.InitialDropList = remote.InitialDropList;
-            localConfig.RequiredTimeline = remote.RequiredTimeline;
+            MergeSkillsExtra(localConfig, ConfigJson.Read<RemoteSkillExtraConfig>(entry));
         }
         else
         {
@@ -60,16 +59,33 @@ public sealed class ExtraConfigMapper(IMyLogger logger, JObject document) : Base
     public SummoningData ExtractAndMergeSummoning(SummoningConfigs localConfig)
     {
         var remote = Extract<RemoteSummoningConfigs>(SUMMONING_CONFIGS, "summoning configs");
-        var remoteLevels = remote.CardsSummoningConfigs.ToDictionary(level => level.Id);
+        var levels = localConfig.CardsSummoningConfigs;
         var total = 0;
-        foreach (var level in localConfig.CardsSummoningConfigs)
+        foreach (var level in levels)
         {
             level.AccumulatedCardsRequiredForLevel = total += level.CardsRequiredForLevel;
-            level.DropList = remoteLevels.GetValueOrDefault(level.Id, level).DropList;
         }
 
-        return new(remote.DropListsEnabled, remote.InitialDropList, localConfig.CardsSummoningConfigs.ToDictionary(level => level.Level));
+        MergeSummonings(localConfig, remote);
+        return new(remote.DropListsEnabled, remote.InitialDropList, levels.ToDictionary(level => level.Level));
     }
+
+    /// <summary>Cards have no document. Of two cards with one id, the later is the one found by id.</summary>
+    public (Dictionary<CardType, IReadOnlyList<CardConfig>> ByType, Dictionary<int, CardConfig> ById) ExtractCardsConfig(
+        CardsConfig content)
+    {
+        Announce("card configs");
+        var cards = content.CardConfigs;
+        return (
+            cards.GroupBy(card => card.Type).ToDictionary(group => group.Key, IReadOnlyList<CardConfig> (group) => [.. group]),
+            cards.GroupBy(card => card.Id).ToDictionary(group => group.Key, group => group.Last()));
+    }
+
+    private static void MergeSkillsExtra(SkillExtraConfig local, RemoteSkillExtraConfig remote) =>
+        (local.InitialDropList, local.RequiredTimeline) = (remote.InitialDropList, remote.RequiredTimeline);
+
+    private static void MergeSummonings(SummoningConfigs local, RemoteSummoningConfigs remote) =>
+        Merge(local.CardsSummoningConfigs, remote.CardsSummoningConfigs, (level, twin) => level.DropList = twin.DropList);
 
     private T Extract<T>(string key, string what, string? name = null)
     {

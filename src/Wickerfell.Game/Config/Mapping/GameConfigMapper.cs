@@ -13,7 +13,6 @@ public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
     {
         var content = new GameLocalConfigContainer();
         var extra = new ExtraConfigMapper(logger, documents[ConfigDocument.Extra]);
-        var records = new RecordsConfigMapper(logger, documents, content);
 
         var ads = Jobs.Run(extra.ExtractAdsConfig);
         var shop = Jobs.Run(extra.ExtractShopConfig);
@@ -21,19 +20,25 @@ public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
         var summoning = Jobs.Run(() => extra.ExtractAndMergeSummoning(content.SummoningConfigs));
         var speeds = Jobs.Run(extra.ExtractBattleSpeedConfigs);
         var foodBoost = Jobs.Run(extra.ExtractFoodBoostConfig);
-        var cards = Jobs.Run(records.ExtractCardsConfig);
+        var cards = Jobs.Run(() => extra.ExtractCardsConfig(content.CardsConfig));
         var dailyTasks = Jobs.Run(extra.ExtractGeneralDailyTaskConfig);
         var features = Jobs.Run(extra.ExtractFeatureSettings);
         var wheel = Jobs.Run(extra.ExtractFortuneWheel);
         await Task.WhenAll(ads, shop, skillExtra, summoning, speeds, foodBoost, cards, dailyTasks, features, wheel);
         onHalfway?.Invoke();
 
-        var dungeons = Jobs.Run(records.LoadAndMapDungeons);
-        var ages = Jobs.Run(records.LoadAndMergeAgeConfigs);
-        var battles = Jobs.Run(records.LoadAndMergeBattleConfigs);
-        var warriors = Jobs.Run(records.LoadAndMergeWarriorConfigs);
-        var weapons = Jobs.Run(records.LoadAndMergeWeaponConfigs);
-        var skills = Jobs.Run(records.LoadAndMergeSkillConfigs);
+        var dungeons = Jobs.Run(() => new DungeonConfigMapper(logger)
+            .LoadAndMapDungeons(documents[ConfigDocument.Dungeons], content.DungeonsConfig.Dungeons));
+        var ages = Jobs.Run(() => new AgesConfigMapper(logger)
+            .LoadAndMergeAgeConfigs(documents[ConfigDocument.Ages], content.GeneralAgesConfig));
+        var battles = Jobs.Run(() => new BattlesConfigMapper(logger)
+            .LoadAndMergeBattleConfigs(documents[ConfigDocument.Battles], content.GeneralBattleConfig));
+        var warriors = Jobs.Run(() => new WarriorsConfigMapper(logger)
+            .LoadAndMergeWarriorConfigs(documents[ConfigDocument.Warriors], content.GeneralWarriorsConfig));
+        var weapons = Jobs.Run(() => new WeaponsConfigMapper(logger)
+            .LoadAndMergeWeaponConfigs(documents[ConfigDocument.Weapons], content.GeneralWeaponConfig));
+        var skills = Jobs.Run(() => new SkillsConfigMapper(logger)
+            .LoadAndMergeSkillConfigs(documents[ConfigDocument.Skills], content.GeneralSkillsConfig.SkillConfigs));
         await Task.WhenAll(dungeons, ages, battles, warriors, weapons, skills);
 
         return new()

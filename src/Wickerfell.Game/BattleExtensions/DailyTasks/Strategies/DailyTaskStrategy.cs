@@ -61,7 +61,7 @@ public abstract class DailyTaskStrategy(DailyTaskModel model, DailyTaskContext c
     public void Execute()
     {
         var presenter = context.Presenters.Create(model, context.Hud.DailyTaskView);
-        presenter.CompleteClicked += () => Completed?.Invoke();
+        presenter.CompleteClicked += OnCompleteClicked;
         Subscriptions.Add(presenter.Dispose);
         presenter.Initialize();
     }
@@ -80,6 +80,8 @@ public abstract class DailyTaskStrategy(DailyTaskModel model, DailyTaskContext c
     }
 
     protected void NameSubject() => model.SetAdditionalDescription(Subject?.Name);
+
+    private void OnCompleteClicked() => Completed?.Invoke();
 
     private void DefineTarget() => model.SetTarget(TargetFunction?.GetInt(TargetLevel) ?? 1);
 

@@ -1,5 +1,4 @@
 using Wickerfell.Engine.Injection;
-using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Config.Economy;
 
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
@@ -14,13 +13,13 @@ public sealed class DailyTaskStrategyFactory(Container scene)
         {
             DailyTaskType.AdsWatch => new AdsWatchStrategy(model, context),
             DailyTaskType.SpawnUnit => new SpawnUnitStrategy(model, context),
-            DailyTaskType.SpawnLightUnit => new SpawnUnitStrategy(model, context, UnitType.Light),
-            DailyTaskType.SpawnMediumUnit => new SpawnUnitStrategy(model, context, UnitType.Medium),
-            DailyTaskType.SpawnHeavyUnit => new SpawnUnitStrategy(model, context, UnitType.Heavy),
+            DailyTaskType.SpawnLightUnit => new SpawnLightUnitStrategy(model, context),
+            DailyTaskType.SpawnMediumUnit => new SpawnMediumUnitStrategy(model, context),
+            DailyTaskType.SpawnHeavyUnit => new SpawnHeavyUnitStrategy(model, context),
             DailyTaskType.DefeatEnemy => new DefeatEnemyStrategy(model, context),
-            DailyTaskType.DefeatLightEnemy => new DefeatEnemyStrategy(model, context, UnitType.Light),
-            DailyTaskType.DefeatMediumEnemy => new DefeatEnemyStrategy(model, context, UnitType.Medium),
-            DailyTaskType.DefeatHeavyEnemy => new DefeatEnemyStrategy(model, context, UnitType.Heavy),
+            DailyTaskType.DefeatLightEnemy => new DefeatLightEnemyStrategy(model, context),
+            DailyTaskType.DefeatMediumEnemy => new DefeatMediumEnemyStrategy(model, context),
+            DailyTaskType.DefeatHeavyEnemy => new DefeatHeavyEnemyStrategy(model, context),
             DailyTaskType.EarnCoins => new EarnCoinsStrategy(model, context),
             DailyTaskType.ProduceFood => new ProduceFoodStrategy(model, context),
             _ => throw new ArgumentOutOfRangeException(nameof(model), $"Unsupported Type: {model.Type:D}"),

@@ -5,7 +5,7 @@ using Wickerfell.Game.Config.Campaign;
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 
 /// <summary>Counts fallen enemies: those of one weight, or all.</summary>
-public sealed class DefeatEnemyStrategy(DailyTaskModel model, DailyTaskContext context, UnitType? weight = null)
+public class DefeatEnemyStrategy(DailyTaskModel model, DailyTaskContext context, UnitType? weight = null)
     : DailyTaskStrategy(model, context)
 {
     protected override WarriorConfig? Subject => weight is { } type
@@ -27,3 +27,12 @@ public sealed class DefeatEnemyStrategy(DailyTaskModel model, DailyTaskContext c
         }
     }
 }
+
+public sealed class DefeatLightEnemyStrategy(DailyTaskModel model, DailyTaskContext context)
+    : DefeatEnemyStrategy(model, context, UnitType.Light);
+
+public sealed class DefeatMediumEnemyStrategy(DailyTaskModel model, DailyTaskContext context)
+    : DefeatEnemyStrategy(model, context, UnitType.Medium);
+
+public sealed class DefeatHeavyEnemyStrategy(DailyTaskModel model, DailyTaskContext context)
+    : DefeatEnemyStrategy(model, context, UnitType.Heavy);

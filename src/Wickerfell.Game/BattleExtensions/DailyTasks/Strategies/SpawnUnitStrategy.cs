@@ -5,7 +5,7 @@ using Wickerfell.Game.Config.Campaign;
 namespace Wickerfell.Game.BattleExtensions.DailyTasks.Strategies;
 
 /// <summary>Counts the player's warriors: those of one weight, or all.</summary>
-public sealed class SpawnUnitStrategy(DailyTaskModel model, DailyTaskContext context, UnitType? weight = null)
+public class SpawnUnitStrategy(DailyTaskModel model, DailyTaskContext context, UnitType? weight = null)
     : DailyTaskStrategy(model, context)
 {
     protected override WarriorConfig? Subject => weight is { } type
@@ -26,3 +26,12 @@ public sealed class SpawnUnitStrategy(DailyTaskModel model, DailyTaskContext con
         }
     }
 }
+
+public sealed class SpawnLightUnitStrategy(DailyTaskModel model, DailyTaskContext context)
+    : SpawnUnitStrategy(model, context, UnitType.Light);
+
+public sealed class SpawnMediumUnitStrategy(DailyTaskModel model, DailyTaskContext context)
+    : SpawnUnitStrategy(model, context, UnitType.Medium);
+
+public sealed class SpawnHeavyUnitStrategy(DailyTaskModel model, DailyTaskContext context)
+    : SpawnUnitStrategy(model, context, UnitType.Heavy);

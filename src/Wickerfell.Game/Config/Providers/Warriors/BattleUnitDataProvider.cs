@@ -21,7 +21,7 @@ public sealed class BattleUnitDataProvider(
     protected override int TimelineId => timelineNavigator.CurrentTimelineId;
     protected override int AgeIdx => ageNavigator.CurrentIdx;
 
-    protected override IUnitData GetEnemyUnitDataFor(UnitType type)
+    public override IUnitData GetEnemyUnitDataFor(UnitType type)
     {
         var enemy = Recruit(EnemyWarrior(battleNavigator.CurrentBattleIdx, type), Faction.Enemy, type, OwnRace.OppositeRace());
         return new HealthBoostDecorator(

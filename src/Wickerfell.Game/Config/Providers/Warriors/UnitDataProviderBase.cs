@@ -29,18 +29,12 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
     protected abstract int AgeIdx { get; }
     private float HealthBoost => sources.Boosts.GetTotal(BoostType.AllUnitHealth);
 
-    public IUnitData GetDecoratedUnitData(Faction faction, UnitType type) => (faction, type) switch
-    {
-        (_, UnitType.Hugs) => GetDecoratedHugsUnitData(),
-        (Faction.Player, _) => GetPlayerUnitDataFor(type),
-        (Faction.Enemy, _) => GetEnemyUnitDataFor(type),
-        _ => throw new ArgumentOutOfRangeException(nameof(faction), faction, null),
-    };
+    public IUnitData GetDecoratedUnitData(Faction faction, UnitType type) => StrategyFor(type).CreateUnitData(faction, type);
 
     public IEnumerable<IUnitData> GetAllPlayerUnits() =>
         TimelineConfig.GetRelatedAgeWarriors(TimelineId, AgeIdx).Select(warrior => GetPlayerUnitDataFor(warrior.Type));
 
-    protected abstract IUnitData GetEnemyUnitDataFor(UnitType type);
+    public abstract IUnitData GetEnemyUnitDataFor(UnitType type);
 
     /// <summary>The numbers that a warrior needs to fight.</summary>
     protected UnitData.UnitDataBuilder Fighter(WarriorConfig warrior, Faction faction, UnitType type, Race race)
@@ -76,10 +70,10 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
     private WarriorConfig PlayerWarrior(UnitType type) =>
         TimelineConfig.GetAgeRelatedWarrior(TimelineId, AgeIdx, type) ?? throw Missing(type);
 
-    private HealthBoostDecorator GetPlayerUnitDataFor(UnitType type) =>
+    public HealthBoostDecorator GetPlayerUnitDataFor(UnitType type) =>
         new(Recruit(PlayerWarrior(type), Faction.Player, type, OwnRace).Build(), HealthBoost);
 
-    private HealthBoostDecorator GetDecoratedHugsUnitData()
+    public HealthBoostDecorator GetDecoratedHugsUnitData()
     {
         if (sources.Skills.GetSkillModel(SkillType.Hugs) is not { } skill || skill.GetSpecificConfig<HugsSkillConfig>() is not { } hugs)
         {
@@ -99,6 +93,9 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
             .Build();
         return new(pet, HealthBoost * skill.GetSkillValue);
     }
+
+    private IUnitCreationStrategy StrategyFor(UnitType type) =>
+        type == UnitType.Hugs ? new HugsUnitCreationStrategy(this) : new StandardUnitCreationStrategy(this);
 
     private KeyNotFoundException Missing(UnitType type) => new($"A {type} warrior of timeline {TimelineId} is missing from the game data.");
 }

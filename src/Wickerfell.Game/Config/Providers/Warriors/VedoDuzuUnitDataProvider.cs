@@ -11,7 +11,7 @@ public sealed class VedoDuzuUnitDataProvider(UnitDataSources sources, IDungeonMo
     protected override int AgeIdx => 0;
 
     // Every rat is a light warrior: a heavier one comes from a later battle.
-    protected override IUnitData GetEnemyUnitDataFor(UnitType type) => new HealthBoostDecorator(
+    public override IUnitData GetEnemyUnitDataFor(UnitType type) => new HealthBoostDecorator(
         Fighter(EnemyWarrior(battleIdx: (int)type, UnitType.Light), Faction.Enemy, type, Race.Rat).Build(),
         dungeon.Difficulty);
 }
