@@ -71,7 +71,8 @@ public sealed class DailyQuestEvent(GameEventSavegame save) : RewardingEvent(sav
 
     public bool IsTasksCompleted() => MainTasks.All(task => task.IsReady);
 
-    public RewardItemModel? GetTasksRewardForCurrentCycle() => CycleTasksRewards.RewardItems.InRotation(CalculateCurrentDailyCycle());
+    public RewardItemModel? GetTasksRewardForCurrentCycle() =>
+        CycleTasksRewards.RewardItems.InRotation(CalculateCurrentDailyCycle());
 
     public RewardItemModel? GetTasksRewardForLastPlayedSubCycle() =>
         CycleTasksRewards.RewardItems.InRotation(CalculateSubCycle(LastGeneratedTime));
@@ -154,14 +155,16 @@ public sealed class DailyQuestEvent(GameEventSavegame save) : RewardingEvent(sav
 
     public sealed class DailyQuestBuilder() : RewardingBuilder<DailyQuestBuilder, DailyQuestEvent>(save => new(save))
     {
-        public DailyQuestBuilder WithCycleTasksRewards(RewardItemModelList rewards) => With(quest => quest.CycleTasksRewards = rewards);
+        public DailyQuestBuilder WithCycleTasksRewards(RewardItemModelList rewards) =>
+            With(quest => quest.CycleTasksRewards = rewards);
 
         public DailyQuestBuilder WeeklyProgressRewards(RewardItemModelWithObjectiveList rewards) =>
             With(quest => quest.WeeklyProgressRewards = rewards);
 
         public DailyQuestBuilder WithTasks(IReadOnlyList<DailyQuestTaskModel> tasks) => With(quest => quest.MainTasks = tasks);
 
-        public DailyQuestBuilder WithExtraTasks(IReadOnlyList<DailyQuestTaskModel> tasks) => With(quest => quest.ExtraTasks = tasks);
+        public DailyQuestBuilder WithExtraTasks(IReadOnlyList<DailyQuestTaskModel> tasks) =>
+            With(quest => quest.ExtraTasks = tasks);
 
         public DailyQuestBuilder WithLocked(bool isLocked) => With(quest => quest.IsLocked = isLocked);
     }

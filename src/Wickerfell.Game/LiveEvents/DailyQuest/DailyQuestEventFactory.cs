@@ -9,7 +9,9 @@ using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
-/// <summary>Builds daily quests. A quest's tasks and rewards are fixed when it starts; later only its timing follows the calendar.</summary>
+/// <summary>
+/// Builds daily quests. A quest's tasks and rewards are fixed when it starts; later only its timing follows the calendar.
+/// </summary>
 public sealed class DailyQuestEventFactory(GameEventFactoryServices services, DailyQuestTaskResolver taskResolver)
     : GameEventFactoryBase<DailyQuestB>(services)
 {
@@ -33,10 +35,13 @@ public sealed class DailyQuestEventFactory(GameEventFactoryServices services, Da
     }
 
     protected override bool IsShown(GameEventSavegame save) =>
-        save.ShowcaseSave.ShowcaseCondition == ShowcaseCondition.OnUpdate ? !IsUpdated(save.DailyQuestSavegame) : base.IsShown(save);
+        save.ShowcaseSave.ShowcaseCondition == ShowcaseCondition.OnUpdate
+            ? !IsUpdated(save.DailyQuestSavegame)
+            : base.IsShown(save);
 
     private static bool IsUpdated(DailyQuestSavegame? quest) =>
-        quest is { RecoveryTimeMinutes: > 0 } && (GlobalTime.UtcNow - quest.LastGeneratedTime).TotalMinutes >= quest.RecoveryTimeMinutes;
+        quest is { RecoveryTimeMinutes: > 0 }
+        && (GlobalTime.UtcNow - quest.LastGeneratedTime).TotalMinutes >= quest.RecoveryTimeMinutes;
 
     private static void Synchronize(Source source, GameEventSavegame save, DateTime lastGeneratedTime)
     {
@@ -62,6 +67,8 @@ public sealed class DailyQuestEventFactory(GameEventFactoryServices services, Da
             return null;
         }
 
+        var isLocked = quest.Threshold.CheckThreshold(
+            TimelineState.TimelineNumber, TimelineState.AgeNumber, TimelineState.MaxBattle, out _);
         return new DailyQuestEvent.DailyQuestBuilder()
             .WithId(save.Id)
             .WithIcon(Icons.GetEventIconFor(typeof(DailyQuestEvent)))
@@ -71,7 +78,7 @@ public sealed class DailyQuestEventFactory(GameEventFactoryServices services, Da
             .WithTasks(Resolve(quest.MainTasksSavegame))
             .WithExtraTasks(Resolve(quest.ExtraTasksSavegame))
             .WithUnclaimedRewards(Rewards.ResolveRewards(quest.UnclaimedRewards))
-            .WithLocked(quest.Threshold.CheckThreshold(TimelineState.TimelineNumber, TimelineState.AgeNumber, TimelineState.MaxBattle, out _))
+            .WithLocked(isLocked)
             .WithShowcaseToken(CreateToken(save, isNew))
             .Build();
 

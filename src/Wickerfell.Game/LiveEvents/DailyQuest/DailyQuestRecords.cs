@@ -5,7 +5,9 @@ using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
-/// <summary>Makes a quest's saved tasks and weekly track from the live-operations data, or refreshes them without losing progress.</summary>
+/// <summary>
+/// Makes a quest's saved tasks and weekly track from the live-operations data, or refreshes them without losing progress.
+/// </summary>
 public static class DailyQuestRecords
 {
     private const int MAX_WEEKLY_REWARD_COUNT = 7;
@@ -24,7 +26,8 @@ public static class DailyQuestRecords
         if (lists.FirstPassing() is { Rewards.Count: > 0 } list)
         {
             saved.Id = list.Id;
-            saved.CycleRewards = list.Rewards.Select(RewardRecords.CreateNewRewardItem).KeepingClaimsOf(saved.CycleRewards, item => item);
+            saved.CycleRewards = list.Rewards.Select(RewardRecords.CreateNewRewardItem)
+                .KeepingClaimsOf(saved.CycleRewards, item => item);
         }
     }
 
@@ -43,13 +46,15 @@ public static class DailyQuestRecords
         saved.RemoveRange(passing.Count, saved.Count - passing.Count);
     }
 
-    public static void SynchronizeWeeklyRewards(RewardItemWithObjectiveCollection saved, IEnumerable<DoubleConditionalRewardList> lists)
+    public static void SynchronizeWeeklyRewards(
+        RewardItemWithObjectiveCollection saved, IEnumerable<DoubleConditionalRewardList> lists)
     {
         if (lists.FirstPassing() is { } list && ReadWeeklyTrack(list) is [_, ..] fresh)
         {
             var old = saved.WeeklyProgressRewards;
             saved.Id = list.Id;
-            saved.WeeklyProgressRewards = EnsureMaxCount([.. fresh.KeepingClaimsOf(old, entry => entry.RewardItem), .. old.Skip(fresh.Count)]);
+            saved.WeeklyProgressRewards =
+                EnsureMaxCount([.. fresh.KeepingClaimsOf(old, entry => entry.RewardItem), .. old.Skip(fresh.Count)]);
         }
     }
 
@@ -69,7 +74,8 @@ public static class DailyQuestRecords
 
     private static RewardItemWithObjectiveCollection CreateDefaultWeeklyProgressRewards() => new()
     {
-        WeeklyProgressRewards = EnsureMaxCount([new() { RewardItem = RewardItem.CreateDefault(), Objective = DefaultFirstObjective }]),
+        WeeklyProgressRewards =
+            EnsureMaxCount([new() { RewardItem = RewardItem.CreateDefault(), Objective = DefaultFirstObjective }]),
     };
 
     private static List<RewardItemWithObjective> ReadWeeklyTrack(DoubleConditionalRewardList list) =>

@@ -7,7 +7,8 @@ using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
 /// <summary>Builds task models over saved tasks.</summary>
-public sealed class DailyQuestTaskResolver(RewardItemResolver rewards, IUserContainer userContainer, IIconConfigRepository iconConfig)
+public sealed class DailyQuestTaskResolver(
+    RewardItemResolver rewards, IUserContainer userContainer, IIconConfigRepository iconConfig)
 {
     public IReadOnlyList<DailyQuestTaskModel> ResolveTasks(
         IEnumerable<DailyQuestTaskSavegame> saves, DateTime startDate, DateTime lastGeneratedTime, float recoveryTimeMinutes) =>

@@ -2,7 +2,9 @@ using Wickerfell.Game.Shell.Clocks;
 
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
-/// <summary>Cuts a daily quest into sub-cycles: fixed lengths from its start, or whole UTC days once they are a day long.</summary>
+/// <summary>
+/// Cuts a daily quest into sub-cycles: fixed lengths from its start, or whole UTC days once they are a day long.
+/// </summary>
 public readonly record struct QuestCalendar(DateTime Start, float RecoveryTimeMinutes)
 {
     public const float MAX_CYCLE_MINUTES = 1440;

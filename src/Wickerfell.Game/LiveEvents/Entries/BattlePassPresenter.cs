@@ -12,7 +12,9 @@ using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 
-/// <summary>The battle pass's entry: a ring towards the next level, or "OPEN" while rewards wait. Earned points fly to it.</summary>
+/// <summary>
+/// The battle pass's entry: a ring towards the next level, or "OPEN" while rewards wait. Earned points fly to it.
+/// </summary>
 public sealed class BattlePassPresenter(
     BattlePassEvent model,
     GameEventView view,
@@ -29,9 +31,9 @@ public sealed class BattlePassPresenter(
         attractors.Register(particles, View.Attractor);
         Subscriptions.Add(() => attractors.TryDeregister(particles));
         RedrawOn<float>(h => Event.OnEventTimerTick += h, h => Event.OnEventTimerTick -= h);
-        RedrawOn(h => Event.OnExpUp += h, h => Event.OnExpUp -= h);
+        Subscriptions.Add(h => Event.OnExpUp += h, h => Event.OnExpUp -= h, ProgressChanged);
         RedrawOn(h => Event.OnLevelUp += h, h => Event.OnLevelUp -= h);
-        RedrawOn(h => Event.OnCycleChanged += h, h => Event.OnCycleChanged -= h);
+        Subscriptions.Add(h => Event.OnCycleChanged += h, h => Event.OnCycleChanged -= h, ProgressChanged);
         RedrawOn(h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h);
         RedrawOn<RewardItemModel>(h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h);
     }
@@ -44,4 +46,10 @@ public sealed class BattlePassPresenter(
         dismissed, popup => new BattlePassPopupPresenter(Event, popup, UserContainer, Audio, haptics, iapService, logger));
 
     protected override void OnDispose() => logger.Log("BATTLE PASS PRESENTER DISPOSED", DebugStatus.Info);
+
+    private void ProgressChanged()
+    {
+        logger.Log("BATTLE PASS PROGRESS CHANGED", DebugStatus.Info);
+        Redraw();
+    }
 }

@@ -22,7 +22,7 @@ public sealed class ClassicOfferPresenter(
         View.RadialProgressBar.UpdateBar((float)Event.GetAvalivableCount / Event.PurchaseLimit);
     }
 
-    protected override void SetupIcon() => View.SetIcon(Event.Icons.For(Race));
+    protected override void SetViewIcon() => View.SetIcon(Event.Icons.For(Race));
 
     protected override void Subscribe()
     {
@@ -40,8 +40,8 @@ public sealed class ClassicOfferPresenter(
         ShowWithMarks().Forget();
     }
 
-    protected override Task ShowPopup(CancellationToken dismissed) =>
-        new ClassicOfferPopupProvider(Audio).Show(dismissed, popup => new ClassicOfferPopupPresenter(Event, popup, iapService, Race));
+    protected override Task ShowPopup(CancellationToken dismissed) => new ClassicOfferPopupProvider(Audio).Show(
+        dismissed, popup => new ClassicOfferPopupPresenter(Event, popup, iapService, Race));
 
     protected override void OnDispose() => logger.Log($"CLASSIC OFFER PRESENTER DISPOSED {GetHashCode()}", DebugStatus.Info);
 }

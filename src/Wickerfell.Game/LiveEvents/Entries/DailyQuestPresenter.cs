@@ -1,6 +1,7 @@
 using Wickerfell.Game.LiveEvents.DailyQuest;
 using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
@@ -8,12 +9,20 @@ using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 namespace Wickerfell.Game.LiveEvents.Entries;
 
-/// <summary>The daily quest's entry: time left today, a ring of finished tasks, today's final reward and what can be claimed.</summary>
+/// <summary>
+/// The daily quest's entry: time left today, a ring of finished tasks, today's final reward and what can be claimed.
+/// </summary>
 public sealed class DailyQuestPresenter(
-    DailyQuestEvent model, GameEventView view, IAudioService audio, IUserContainer userContainer, CurrencyBank bank)
-    : GameEventPresenter<DailyQuestEvent>(model, view, audio, userContainer)
+    DailyQuestEvent model,
+    GameEventView view,
+    IAudioService audio,
+    IUserContainer userContainer,
+    CurrencyBank bank,
+    IMyLogger logger) : GameEventPresenter<DailyQuestEvent>(model, view, audio, userContainer)
 {
-    private float DoneShare => new DailyQuestPopupPresenter(Event).GetDailyTasksProgressValue();
+    private readonly DailyQuestPopupPresenter _dailyQuestPopupPresenter = new(model);
+
+    private float DoneShare => _dailyQuestPopupPresenter.GetDailyTasksProgressValue();
 
     protected override void Subscribe()
     {
@@ -22,7 +31,7 @@ public sealed class DailyQuestPresenter(
         RedrawOn(h => Event.LockedInfoChanged += h, h => Event.LockedInfoChanged -= h);
         foreach (var task in Event.AllTasks)
         {
-            RedrawOn(h => task.ProgressChanged += h, h => task.ProgressChanged -= h);
+            Subscriptions.Add(h => task.ProgressChanged += h, h => task.ProgressChanged -= h, OnProgressChanged);
             RedrawOn(h => task.ClaimChanged += h, h => task.ClaimChanged -= h);
         }
 
@@ -31,6 +40,8 @@ public sealed class DailyQuestPresenter(
             RedrawOn<RewardItemModel>(h => reward.IsReadyChanged += h, h => reward.IsReadyChanged -= h);
             RedrawOn(h => reward.IsClaimChanged += h, h => reward.IsClaimChanged -= h);
         }
+
+        logger.Log("Daily Quest Presenter INITIALIZED", DebugStatus.Info);
     }
 
     protected override GameEventSlotState CheckSlotState()
@@ -46,5 +57,13 @@ public sealed class DailyQuestPresenter(
     protected override GameEventSlotState LockedState(string info) => base.LockedState(info) with { Ring = DoneShare };
 
     protected override Task ShowPopup(CancellationToken dismissed) =>
-        new DailyQuestPopupProvider(new(Event), Audio, bank).Show(dismissed);
+        new DailyQuestPopupProvider(_dailyQuestPopupPresenter, Audio, bank).Show(dismissed);
+
+    protected override void OnDispose() => logger.Log("DAILY QUEST PRESENTER DISPOSED", DebugStatus.Info);
+
+    private void OnProgressChanged()
+    {
+        logger.Log("DAILY QUEST PROGRESS CHANGED", DebugStatus.Info);
+        Redraw();
+    }
 }

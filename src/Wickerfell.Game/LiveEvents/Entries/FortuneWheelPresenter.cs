@@ -29,7 +29,8 @@ public sealed class FortuneWheelPresenter(
 
     protected override GameEventSlotState CheckSlotState() => Event switch
     {
-        { FreeSpinsRemaining: > 0 } => new("FREE</style>") { Color = GameEventSlotColorState.Open, Pin = ("!", GameEventPinType.Red) },
+        { FreeSpinsRemaining: > 0 } =>
+            new("FREE</style>") { Color = GameEventSlotColorState.Open, Pin = ("!", GameEventPinType.Red) },
         { AdSpinsRemaining: > 0 and var left } =>
             new($"{left}/{Event.GetMaxSpins(FortuneType.ForAds)}</style>") { Color = GameEventSlotColorState.Open },
         _ => new(TimerText((float)Event.RemainingTimeAdSpin.TotalSeconds)),

@@ -7,7 +7,8 @@ using Wickerfell.Game.UI.ShopAndEvents.EventSlots;
 namespace Wickerfell.Game.LiveEvents.Entries;
 
 /// <summary>An entry that is redrawn from its model, whole, whenever the model or the player's race changes.</summary>
-public abstract class GameEventPresenter<TEvent>(TEvent model, GameEventView view, IAudioService audio, IUserContainer userContainer)
+public abstract class GameEventPresenter<TEvent>(
+    TEvent model, GameEventView view, IAudioService audio, IUserContainer userContainer)
     : GameEventPresenterBase(model, view, audio)
     where TEvent : GameEventBase
 {
@@ -20,7 +21,8 @@ public abstract class GameEventPresenter<TEvent>(TEvent model, GameEventView vie
     protected sealed override void OnInitialize()
     {
         var race = UserContainer.State.RaceState;
-        Subscriptions.Add(h => race.Changed += h, h => race.Changed -= h, SetupIcon);
+        Subscriptions.Add(h => race.Changed += h, h => race.Changed -= h, SetViewIcon);
+        SetViewIcon();
         if (Event is LockableEvent lockable)
         {
             RedrawOn(h => lockable.OnLockedChanged += h, h => lockable.OnLockedChanged -= h);
@@ -32,12 +34,16 @@ public abstract class GameEventPresenter<TEvent>(TEvent model, GameEventView vie
 
     protected abstract void Subscribe();
 
+    /// <summary>Runs at the start and whenever the player's race changes.</summary>
+    protected virtual void SetViewIcon() => SetupIcon();
+
     /// <summary>How the entry looks while the event is open.</summary>
     protected abstract GameEventSlotState CheckSlotState();
 
     protected virtual GameEventSlotState LockedState(string info) => new(info) { IsLocked = true };
 
-    protected void RedrawOn(Action<Action> subscribe, Action<Action> unsubscribe) => Subscriptions.Add(subscribe, unsubscribe, Redraw);
+    protected void RedrawOn(Action<Action> subscribe, Action<Action> unsubscribe) =>
+        Subscriptions.Add(subscribe, unsubscribe, Redraw);
 
     protected void RedrawOn<T>(Action<Action<T>> subscribe, Action<Action<T>> unsubscribe) =>
         Subscriptions.Add(subscribe, unsubscribe, _ => Redraw());

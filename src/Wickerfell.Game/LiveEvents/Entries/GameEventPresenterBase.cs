@@ -27,7 +27,6 @@ public abstract class GameEventPresenterBase(GameEventBase model, GameEventView 
         Subscriptions.Dispose();
         Subscriptions.Add(h => View.ButtonClicked += h, h => View.ButtonClicked -= h, OnClicked);
         Subscriptions.Add(h => token.Requested += h, h => token.Requested -= h, OnShowRequested);
-        SetupIcon();
         OnInitialize();
     }
 
@@ -51,7 +50,7 @@ public abstract class GameEventPresenterBase(GameEventBase model, GameEventView 
     {
     }
 
-    protected virtual void SetupIcon() => View.SetIcon(Model.Icon);
+    protected void SetupIcon() => View.SetIcon(Model.Icon);
 
     protected virtual void OnClicked()
     {

@@ -23,12 +23,12 @@ public sealed class RiviDediPresenter(
     RiviDediIconsContainer unitIcons,
     IMyLogger logger) : GameEventPresenter<RiviDediEvent>(model, view, audio, userContainer)
 {
-    protected override void SetupIcon() => View.SetIcon(Event.Icons.For(Race));
+    protected override void SetViewIcon() => View.SetIcon(Event.Icons.For(Race));
 
     protected override void Subscribe()
     {
-        Event.OnRequestClaimReward += OnClaimed;
-        Subscriptions.Add(() => Event.OnRequestClaimReward -= OnClaimed);
+        Subscriptions.Add<RewardItemModel, int>(
+            h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h, (_, _) => Redraw());
         RedrawOn(h => Event.OnPassPurchased += h, h => Event.OnPassPurchased -= h);
     }
 
@@ -40,6 +40,4 @@ public sealed class RiviDediPresenter(
         dismissed, popup => new RiviDediPopupPresenter(Event, popup, UserContainer, Audio, iapService, config, unitIcons));
 
     protected override void OnDispose() => logger.Log("RIVI DEDI PRESENTER DISPOSED", DebugStatus.Info);
-
-    private void OnClaimed(RewardItemModel reward, int row) => Redraw();
 }

@@ -37,7 +37,12 @@ public sealed class FortuneWheelEventFactory(GameEventFactoryServices services) 
         {
             if (Enum.TryParse<FortuneType>(Enum.GetName(spins.SpinType), out var type))
             {
-                yield return new() { Type = type, MaxCountPerDay = spins.MaxCountPerDay, RecoverTimeMinutes = spins.RecoverTimeMinutes };
+                yield return new()
+                {
+                    Type = type,
+                    MaxCountPerDay = spins.MaxCountPerDay,
+                    RecoverTimeMinutes = spins.RecoverTimeMinutes,
+                };
             }
             else
             {
@@ -50,13 +55,14 @@ public sealed class FortuneWheelEventFactory(GameEventFactoryServices services) 
     private static IEnumerable<FortuneRewardConfig> SynchronizeSlots(IEnumerable<FortuneSlot> slots) =>
         from slot in slots
         let amount = slot.Reward is [var prize, ..] ? prize.Count : 0
+        let formulas = slot.CoinFormula?.Formulas ?? []
         select new FortuneRewardConfig
         {
             SlotId = slot.SlotID,
             DropChance = slot.DropChance,
             Type = amount > 1 ? SlotType.Gems : SlotType.Coins,
             RewardGems = amount,
-            RewardCoins = [.. slot.CoinFormula?.Formulas.Select(coins => new RewardCoinFormula { A = coins.ValueA, B = coins.ValueB }) ?? []],
+            RewardCoins = [.. formulas.Select(coins => new RewardCoinFormula { A = coins.ValueA, B = coins.ValueB })],
         };
 
     private FortuneWheelEvent? BuildEvent(GameEventSavegame save, bool isNew) =>

@@ -7,8 +7,11 @@ using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.LiveEvents.FortuneWheel;
 
-/// <summary>Keeps a wheel's two stocks of spins: spends them, brings them back one by one, and refills them at midnight.</summary>
-public sealed class FortuneWheelStrategy(FortuneWheelEvent model, IUserContainer userContainer, IMyLogger logger, GameEventRouter router)
+/// <summary>
+/// Keeps a wheel's two stocks of spins: spends them, brings them back one by one, and refills them at midnight.
+/// </summary>
+public sealed class FortuneWheelStrategy(
+    FortuneWheelEvent model, IUserContainer userContainer, IMyLogger logger, GameEventRouter router)
     : LockableEventStrategy<FortuneWheelEvent>(model, userContainer, router)
 {
     private static readonly DateTime Unset = DateTime.MinValue;

@@ -4,7 +4,9 @@ using Wickerfell.Game.State.Events;
 
 namespace Wickerfell.Game.LiveEvents.Models;
 
-/// <summary>The run-time model of one live event. Whatever must outlive the run is written through to <see cref="Save"/>.</summary>
+/// <summary>
+/// The run-time model of one live event. Whatever must outlive the run is written through to <see cref="Save"/>.
+/// </summary>
 public abstract class GameEventBase(GameEventSavegame save)
 {
     /// <summary>Raised when the event's strategy has started running it.</summary>

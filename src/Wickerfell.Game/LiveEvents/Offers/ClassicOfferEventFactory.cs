@@ -45,7 +45,8 @@ public sealed class ClassicOfferEventFactory(GameEventFactoryServices services, 
         offer.PurchaseLimit = remote.PurchaseLimit;
     }
 
-    private ClassicOfferBundle? GetProduct(Source source) => GetProduct(Kind, source.Content.IAP, new ClassicOfferBundle.Builder());
+    private ClassicOfferBundle? GetProduct(Source source) =>
+        GetProduct(Kind, source.Content.IAP, new ClassicOfferBundle.Builder());
 
     private ClassicOfferEvent? BuildEvent(GameEventSavegame save, ClassicOfferBundle? bundle, bool isNew) =>
         save.ClassicOfferSavegame is not { } offer ? null : new ClassicOfferEvent.ClassicOfferBuilder()

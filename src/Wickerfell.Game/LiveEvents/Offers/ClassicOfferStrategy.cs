@@ -7,7 +7,8 @@ using Wickerfell.Game.UI.Framework.Utilities;
 namespace Wickerfell.Game.LiveEvents.Offers;
 
 /// <summary>Runs one cycle of an offer: hides it once sold out, and completes it when its time is up.</summary>
-public sealed class ClassicOfferStrategy(ClassicOfferEvent model, IMyLogger logger, ClassicOfferPurchaseProcessor purchaseProcessor)
+public sealed class ClassicOfferStrategy(
+    ClassicOfferEvent model, IMyLogger logger, ClassicOfferPurchaseProcessor purchaseProcessor)
     : GameEventStrategy<ClassicOfferEvent>(model), ICycleGameEventStrategy
 {
     public override void Execute()

@@ -71,7 +71,8 @@ public abstract class OfferEvent(GameEventSavegame save) : GameEventBase(save)
         (Record.TakenCount, Record.IsHiden) = (0, false);
     }
 
-    public abstract class OfferBuilder<TBuilder, TEvent>(Func<GameEventSavegame, TEvent> create) : Builder<TBuilder, TEvent>(create)
+    public abstract class OfferBuilder<TBuilder, TEvent>(Func<GameEventSavegame, TEvent> create)
+        : Builder<TBuilder, TEvent>(create)
         where TBuilder : OfferBuilder<TBuilder, TEvent>
         where TEvent : OfferEvent
     {

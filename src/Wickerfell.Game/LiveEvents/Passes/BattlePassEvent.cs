@@ -156,9 +156,11 @@ public sealed class BattlePassEvent(GameEventSavegame save) : PassEvent(save, Re
 
     public sealed class BattlePassBuilder() : RewardingBuilder<BattlePassBuilder, BattlePassEvent>(save => new(save))
     {
-        public BattlePassBuilder WithFreePoints(IReadOnlyList<RewardItemModelWithObjective> points) => With(pass => pass.FreePoints = points);
+        public BattlePassBuilder WithFreePoints(IReadOnlyList<RewardItemModelWithObjective> points) =>
+            With(pass => pass.FreePoints = points);
 
-        public BattlePassBuilder WithPaidPoints(IReadOnlyList<RewardItemModelWithObjective> points) => With(pass => pass.PaidPoints = points);
+        public BattlePassBuilder WithPaidPoints(IReadOnlyList<RewardItemModelWithObjective> points) =>
+            With(pass => pass.PaidPoints = points);
 
         public BattlePassBuilder WithPointsForMainBattle(int points) => With(pass => pass.PointsForMainBattle = points);
 

@@ -9,7 +9,9 @@ using Wickerfell.Platform.LiveOps.Schema;
 
 namespace Wickerfell.Game.LiveEvents.Passes;
 
-/// <summary>Builds battle passes. A new one joins the cycle that is under way; moving on from there is the strategy's work.</summary>
+/// <summary>
+/// Builds battle passes. A new one joins the cycle that is under way; moving on from there is the strategy's work.
+/// </summary>
 public sealed class BattlePassEventFactory(GameEventFactoryServices services, ILiveOps liveOps)
     : GameEventFactoryBase<BattlePassB>(services)
 {

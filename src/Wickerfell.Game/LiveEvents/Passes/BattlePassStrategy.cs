@@ -49,7 +49,8 @@ public sealed class BattlePassStrategy(
         resolver.SetEvent(Event);
         Subscriptions.Add(() => earner.UnSetEvent(Event));
         Subscriptions.Add(() => resolver.UnSetEvent(Event));
-        Subscriptions.Add<RewardItemModel>(h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h, TryClaimReward);
+        Subscriptions.Add<RewardItemModel>(
+            h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h, TryClaimReward);
         Subscriptions.Add(h => Event.OnShowBPVfx += h, h => Event.OnShowBPVfx -= h, () => SetCellAmount().Forget());
         CheckThresholdAndSetLocked();
         logger.Log($"[BattlePass] EventTimeLeft {Event.EventTimeLeft}");

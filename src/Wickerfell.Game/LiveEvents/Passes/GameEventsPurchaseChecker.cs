@@ -7,5 +7,6 @@ public sealed class GameEventsPurchaseChecker
 {
     public bool IsBought(string? productId, PurchaseDataState purchases) =>
         !string.IsNullOrEmpty(productId)
-        && purchases.BoughtIAPs.Any(bought => bought.Count > 0 && productId.Equals(bought.IAPId, StringComparison.OrdinalIgnoreCase));
+        && purchases.BoughtIAPs.Any(bought =>
+            bought.Count > 0 && productId.Equals(bought.IAPId, StringComparison.OrdinalIgnoreCase));
 }

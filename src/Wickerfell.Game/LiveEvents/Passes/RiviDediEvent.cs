@@ -36,16 +36,19 @@ public sealed class RiviDediEvent(GameEventSavegame save) : PassEvent(save, Requ
 
     public override string? ProductId => Bundle?.Id;
 
-    protected override IEnumerable<(RewardItemModel, bool)> FreeTrack => FreePoints.Select(point => (point.RewardItem, CanTake(point)));
+    protected override IEnumerable<(RewardItemModel, bool)> FreeTrack =>
+        FreePoints.Select(point => (point.RewardItem, CanTake(point)));
 
-    protected override IEnumerable<(RewardItemModel, bool)> PaidTrack => PaidPoints.Select(point => (point.RewardItem, CanTake(point)));
+    protected override IEnumerable<(RewardItemModel, bool)> PaidTrack =>
+        PaidPoints.Select(point => (point.RewardItem, CanTake(point)));
 
     public bool CanTake(RiviDediItemModel point) =>
         _userContainer?.State.TimelineState is { } player
         && (player.TimelineId, player.AgeId).CompareTo((point.TimelineNumber, point.AgeNumber)) >= 0;
 
     /// <summary>What the whole fund is worth, claimed or not.</summary>
-    public uint GetLeftRewards() => (uint)FreePoints.Concat(PaidPoints.Take(FreePoints.Count)).Sum(point => point.RewardItem.Save.Amount);
+    public uint GetLeftRewards() =>
+        (uint)FreePoints.Concat(PaidPoints.Take(FreePoints.Count)).Sum(point => point.RewardItem.Save.Amount);
 
     public override bool TryGetCurrentUnclaimedRewards(out int count)
     {
@@ -82,6 +85,7 @@ public sealed class RiviDediEvent(GameEventSavegame save) : PassEvent(save, Requ
 
         public RiviDediBuilder WithProduct(RiviDediBundle? bundle) => With(fund => fund.UpdateBundle(bundle));
 
-        public RiviDediBuilder WithUserContainerTemp(IUserContainer userContainer) => With(fund => fund._userContainer = userContainer);
+        public RiviDediBuilder WithUserContainerTemp(IUserContainer userContainer) =>
+            With(fund => fund._userContainer = userContainer);
     }
 }

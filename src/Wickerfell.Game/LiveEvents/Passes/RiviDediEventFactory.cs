@@ -61,7 +61,11 @@ public sealed class RiviDediEventFactory(GameEventFactoryServices services, Rivi
 
     private static RiviDediSavegame Synchronize(Source source, GameEventSavegame save)
     {
-        var fund = save.RiviDediSavegame ??= new() { Threshold = source.Threshold, DurationMinutes = Minutes(source.Definition.Duration) };
+        var fund = save.RiviDediSavegame ??= new()
+        {
+            Threshold = source.Threshold,
+            DurationMinutes = Minutes(source.Definition.Duration),
+        };
         fund.FreePoints = SynchronizePoints(fund.FreePoints, source.Content, point => point.FreeReward);
         fund.PaidPoints = SynchronizePoints(fund.PaidPoints, source.Content, point => point.PremiumReward);
         return fund;

@@ -25,20 +25,25 @@ public sealed class RiviDediStrategy(
         CheckIfPurchased();
         CheckThresholdAndSetLocked();
         CheckForUnclaimedEventRewards();
-        Event.OnRequestClaimReward += TryClaimReward;
-        Subscriptions.Add(() => Event.OnRequestClaimReward -= TryClaimReward);
+        Subscriptions.Add<RewardItemModel, int>(
+            h => Event.OnRequestClaimReward += h, h => Event.OnRequestClaimReward -= h, TryClaimReward);
         ListenForPurchases(new RiviDediPurchaseProcessor(Event, paymentTracker, UserContainer));
         Event.NotifyShowed();
         FollowProgress();
-        Subscriptions.Add<int>(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => CheckForUnclaimedEventRewards());
         Subscriptions.Add<int>(h => Router.AgeChanged += h, h => Router.AgeChanged -= h, _ => CheckLevel());
-        Subscriptions.Add<int>(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => CheckLevel());
+        Subscriptions.Add<int>(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => OnTimelineChanged());
     }
 
     public override void UnExecute()
     {
         CheckForUnclaimedEventRewards();
         base.UnExecute();
+    }
+
+    private void OnTimelineChanged()
+    {
+        CheckForUnclaimedEventRewards();
+        CheckLevel();
     }
 
     private void TryClaimReward(RewardItemModel reward, int index)

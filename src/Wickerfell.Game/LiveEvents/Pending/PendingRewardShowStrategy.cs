@@ -66,5 +66,6 @@ public sealed class RiviDediPendingRewardShowStrategy(RiviDediEvent model, IAudi
     : PendingRewardShowStrategy
 {
     protected override Task ShowPopup(CancellationToken dismissed) =>
-        new RiviDediEndedPopupProvider(audio, userContainer).Show(dismissed, popup => new RiviDediEndedPopupPresenter(model, popup));
+        new RiviDediEndedPopupProvider(audio, userContainer)
+            .Show(dismissed, popup => new RiviDediEndedPopupPresenter(model, popup));
 }

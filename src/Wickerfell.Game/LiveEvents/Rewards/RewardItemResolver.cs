@@ -23,9 +23,11 @@ public sealed class RewardItemResolver(IConfigRepository config, IItemProvider p
     public IReadOnlyList<RewardItemModelWithObjective> ResolveRewards(IEnumerable<RewardItemWithObjective> saves) =>
         [.. saves.Select(ResolveReward)];
 
-    public IReadOnlyList<RewardItemModel> ResolveRewards(IEnumerable<ItemWithAmount> entries) => [.. entries.Select(ResolveReward)];
+    public IReadOnlyList<RewardItemModel> ResolveRewards(IEnumerable<ItemWithAmount> entries) =>
+        [.. entries.Select(ResolveReward)];
 
-    public RewardItemModelList ResolveRewardsCollection(RewardItemCollection save) => new(save.Id, ResolveRewards(save.CycleRewards));
+    public RewardItemModelList ResolveRewardsCollection(RewardItemCollection save) =>
+        new(save.Id, ResolveRewards(save.CycleRewards));
 
     public RewardItemModelWithObjectiveList ResolveRewardsCollection(RewardItemWithObjectiveCollection save) =>
         new(save.Id, ResolveRewards(save.WeeklyProgressRewards));

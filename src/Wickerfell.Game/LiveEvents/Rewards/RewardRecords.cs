@@ -15,7 +15,9 @@ public static class RewardRecords
             ? new() { Id = list.Id, CycleRewards = [.. list.Rewards.Select(CreateNewRewardItem)] }
             : new() { CycleRewards = [RewardItem.CreateDefault()] };
 
-    /// <summary>One track of a pass. Only the first item of a point's reward counts, and a point without one is left out.</summary>
+    /// <summary>
+    /// One track of a pass. Only the first item of a point's reward counts, and a point without one is left out.
+    /// </summary>
     public static IEnumerable<(TPoint Point, RewardItem Reward)> ResolveItems<TPoint>(
         IEnumerable<TPoint> points, Func<TPoint, IReadOnlyList<ItemWithAmount>> rewardOf) =>
         points.Where(point => rewardOf(point).Count > 0).Select(point => (point, CreateNewRewardItem(rewardOf(point)[0])));

@@ -6,7 +6,9 @@ using Wickerfell.Game.State;
 
 namespace Wickerfell.Game.LiveEvents.Running;
 
-/// <summary>Gives every active event its strategy, and files the event and its leftovers away when a cycle or the event ends.</summary>
+/// <summary>
+/// Gives every active event its strategy, and files the event and its leftovers away when a cycle or the event ends.
+/// </summary>
 public sealed class GameEventSystem(
     GameEventContainer container, GameEventStrategyFactory factory, IMyLogger logger, IUserContainer userContainer)
     : IInitializable, IDisposable, ISaveGameTrigger

@@ -16,8 +16,8 @@ public abstract class LockableEventStrategy<TEvent>(TEvent model, IUserContainer
 
     protected ITimelineStateReadonly TimelineState => UserContainer.State.TimelineState;
 
-    protected bool IsLocked(out string info) =>
-        Event.Threshold.CheckThreshold(TimelineState.TimelineNumber, TimelineState.AgeNumber, TimelineState.BattleNumber, out info);
+    protected bool IsLocked(out string info) => Event.Threshold.CheckThreshold(
+        TimelineState.TimelineNumber, TimelineState.AgeNumber, TimelineState.BattleNumber, out info);
 
     protected virtual void CheckThresholdAndSetLocked()
     {

@@ -96,7 +96,9 @@ public abstract class GameEventFactoryBase<TRemote>(GameEventFactoryServices ser
         return cycle;
     }
 
-    /// <summary>The bundle at the price that applies to the player. A product that the store lacks is looked up again later.</summary>
+    /// <summary>
+    /// The bundle at the price that applies to the player. A product that the store lacks is looked up again later.
+    /// </summary>
     protected TBundle? GetProduct<TBundle>(string kind, IAPItems? item, IAPBundleBase.BundleBuilder<TBundle> builder)
         where TBundle : IAPBundleBase, new()
     {

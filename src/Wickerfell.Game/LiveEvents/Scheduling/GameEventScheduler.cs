@@ -17,7 +17,8 @@ public interface IGameEventScheduler;
 /// Keeps the running events in step with the calendar of the live-operations service. A finished quest or offer that is
 /// still listed comes back as a new event, which is how those two repeat.
 /// </summary>
-public sealed class GameEventScheduler : IGameEventScheduler, IDisposable, ILiveOpsListener, IGameScreenListener<IStartBattleScreen>
+public sealed class GameEventScheduler
+    : IGameEventScheduler, IDisposable, ILiveOpsListener, IGameScreenListener<IStartBattleScreen>
 {
     private const int MaxPastEvents = 5;
     private const int MaxPastEventDays = 30;
@@ -158,7 +159,8 @@ public sealed class GameEventScheduler : IGameEventScheduler, IDisposable, ILive
         }
     }
 
-    private bool TryStart(GameEventBase? model) => model is not null && !ActiveEvents.Contains(model.Id) && ActiveEvents.Add(model);
+    private bool TryStart(GameEventBase? model) =>
+        model is not null && !ActiveEvents.Contains(model.Id) && ActiveEvents.Add(model);
 
     private void RemoveActiveEvent(GameEventSavegame save)
     {

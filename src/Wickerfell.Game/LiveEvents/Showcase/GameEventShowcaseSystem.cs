@@ -5,8 +5,11 @@ using Wickerfell.Game.UI.Framework.Screens;
 
 namespace Wickerfell.Game.LiveEvents.Showcase;
 
-/// <summary>Opens the popups of the events that the player has not met yet, one after another, on the start-battle screen.</summary>
-public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLogger logger) : IGameScreenListener<IStartBattleScreen>
+/// <summary>
+/// Opens the popups of the events that the player has not met yet, one after another, on the start-battle screen.
+/// </summary>
+public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLogger logger)
+    : IGameScreenListener<IStartBattleScreen>
 {
     private Queue<GameEventBase> _orderedQueue = [];
     private GameEventBase? _currentEvent;
@@ -21,7 +24,8 @@ public sealed class GameEventShowcaseSystem(GameEventContainer container, IMyLog
         }
 
         _orderedQueue = new(container.ActiveEvents.GetAll()
-            .Where(model => model is { IsLocked: false, ShowcaseToken: { IsShown: false, ShowcaseCondition: not ShowcaseCondition.Never } })
+            .Where(model => !model.IsLocked)
+            .Where(model => model.ShowcaseToken is { IsShown: false, ShowcaseCondition: not ShowcaseCondition.Never })
             .OrderBy(model => model.ShowcaseToken.ShowOrder));
         TryToShowNext();
     }

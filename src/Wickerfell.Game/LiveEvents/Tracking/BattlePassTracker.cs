@@ -6,7 +6,8 @@ using Wickerfell.Game.State;
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a battle pass: each cycle's start, the purchase, every level and the last one.</summary>
-public sealed class BattlePassTracker(BattlePassEvent model, IUserContainer userContainer, IMyLogger logger, IAnalyticsEventSender sender)
+public sealed class BattlePassTracker(
+    BattlePassEvent model, IUserContainer userContainer, IMyLogger logger, IAnalyticsEventSender sender)
     : EventTracker<BattlePassEvent>(model, "BattlePass", userContainer, logger, sender)
 {
     private (string, object)[] Cycle =>
@@ -27,7 +28,8 @@ public sealed class BattlePassTracker(BattlePassEvent model, IUserContainer user
 
     private void TrackPurchase() => SendEvent("battlepass_purchased", [.. Cycle, .. Position]);
 
-    private void TrackLevelUp() => SendEvent("battlepass_level_completed", [.. Cycle, ("BattlePassLevel", Event.GetLevel), .. Position]);
+    private void TrackLevelUp() =>
+        SendEvent("battlepass_level_completed", [.. Cycle, ("BattlePassLevel", Event.GetLevel), .. Position]);
 
     private void TrackCompleted() => SendEvent("battlepass_completed ", [.. Cycle, .. Position]);
 }

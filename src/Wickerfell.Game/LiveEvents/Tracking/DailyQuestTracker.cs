@@ -9,7 +9,8 @@ using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a daily quest: its start, and every task and reward as it becomes ready.</summary>
-public sealed class DailyQuestTracker(DailyQuestEvent model, IUserContainer userContainer, IMyLogger logger, IAnalyticsEventSender sender)
+public sealed class DailyQuestTracker(
+    DailyQuestEvent model, IUserContainer userContainer, IMyLogger logger, IAnalyticsEventSender sender)
     : EventTracker<DailyQuestEvent>(model, "DailyQuest", userContainer, logger, sender)
 {
     private const int ExtraTaskNumber = 101;
@@ -65,8 +66,9 @@ public sealed class DailyQuestTracker(DailyQuestEvent model, IUserContainer user
 
     private void OnTasksRewardReadyChanged() => SendEvent("DQ_final_daily_reward_opened",
     [
-        Id, ("Day", TimeUtils.ToDayOfWeek1to7(Time.DeviceUtcNow.ToLocalTime())), ("DayNumber", Event.CalculateCurrentDailyCycle()),
-        ("RewardListId", Event.CycleTasksRewards.Id), .. Position, Number, ("DQStartDate", StartDate),
+        Id, ("Day", TimeUtils.ToDayOfWeek1to7(Time.DeviceUtcNow.ToLocalTime())),
+        ("DayNumber", Event.CalculateCurrentDailyCycle()), ("RewardListId", Event.CycleTasksRewards.Id),
+        .. Position, Number, ("DQStartDate", StartDate),
     ]);
 
     private void OnWeeklyRewardReadyChanged(RewardItemModel reward, int number) => SendEvent("DQ_weekly_reward_opened",

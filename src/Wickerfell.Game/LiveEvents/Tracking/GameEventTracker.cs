@@ -30,7 +30,8 @@ public sealed class GameEventTracker(GameEventContainer container, GameEventStra
     private void OnEventAdded(GameEventBase model)
     {
         // An event that expired while the game was closed is completed, and gone, before this notice arrives.
-        if (container.ActiveEvents.Contains(model.Id) && !_trackers.ContainsKey(model.Id) && factory.GetTracker(model) is { } tracker)
+        var isRunning = container.ActiveEvents.Contains(model.Id);
+        if (isRunning && !_trackers.ContainsKey(model.Id) && factory.GetTracker(model) is { } tracker)
         {
             tracker.Initialize();
             _trackers[model.Id] = tracker;

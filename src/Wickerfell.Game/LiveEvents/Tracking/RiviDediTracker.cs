@@ -6,7 +6,8 @@ using Wickerfell.Game.State;
 namespace Wickerfell.Game.LiveEvents.Tracking;
 
 /// <summary>Reports a RiviDedi: its start, the purchase, its levels and its last claim.</summary>
-public sealed class RiviDediTracker(RiviDediEvent model, IUserContainer userContainer, IMyLogger logger, IAnalyticsEventSender sender)
+public sealed class RiviDediTracker(
+    RiviDediEvent model, IUserContainer userContainer, IMyLogger logger, IAnalyticsEventSender sender)
     : EventTracker<RiviDediEvent>(model, "RiviDedi", userContainer, logger, sender)
 {
     private (string, object) Document => ("Document", Event.GetDocumentStr());
@@ -24,7 +25,8 @@ public sealed class RiviDediTracker(RiviDediEvent model, IUserContainer userCont
 
     private void TrackPurchase() => SendEvent("rividedi_purchased", [Document, .. Position]);
 
-    private void LevelUp() => SendEvent("rividedi_level_completed", [Document, ("RiviDediLevel", Event.Record.Level), .. Position]);
+    private void LevelUp() =>
+        SendEvent("rividedi_level_completed", [Document, ("RiviDediLevel", Event.Record.Level), .. Position]);
 
     private void OnTrackFeatureClaimed() => SendEvent("rividedi_completed", [Document, .. Position]);
 }

@@ -21,6 +21,7 @@ public abstract class EventPopupProvider<TView>(string key) : PopupProvider<TVie
 
         // A popup that is dismissed because its own button was pressed still gets to shrink away.
         var closed = popup.Value.ShowAndAwaitForExit();
-        await Wait.Until(() => closed.IsCompleted || popup.Value.IsDestroyed || (dismissed.IsCancellationRequested && !popup.Value.IsClosing));
+        await Wait.Until(() =>
+            closed.IsCompleted || popup.Value.IsDestroyed || (dismissed.IsCancellationRequested && !popup.Value.IsClosing));
     }
 }

@@ -3,7 +3,9 @@ using Wickerfell.Game.UI.Framework.Utilities;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 
-/// <summary>The popup of a live event. Whatever was tied to it for its showing is let go when it starts to close, or is destroyed.</summary>
+/// <summary>
+/// The popup of a live event. Whatever was tied to it for its showing is let go when it starts to close, or is destroyed.
+/// </summary>
 public abstract class EventPopupView(Node node, string title) : PopupView(node, title)
 {
     public Subscriptions Showing { get; } = new();

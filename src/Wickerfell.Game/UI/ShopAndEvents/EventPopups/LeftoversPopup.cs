@@ -8,7 +8,8 @@ namespace Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 /// <summary>Lists the rewards that an event still owes. The only way out is to claim them.</summary>
 public abstract class LeftoversPopup : EventPopupView
 {
-    private readonly AmountListView _rewardsListView = new(Theme.Grid(3, 250, 110).Padded(20).FillWidth().On(Plates.Inset).Node, 92);
+    private readonly AmountListView _rewardsListView =
+        new(Theme.Grid(3, 250, 110).Padded(20).FillWidth().On(Plates.Inset).Node, 92);
     private readonly Button _claimButton = Theme.Button("Claim", Tone.Confirm).Sized(440, 140);
 
     protected LeftoversPopup(Node node, string title, IElement picture, string message) : base(node, title)
@@ -28,7 +29,7 @@ public abstract class LeftoversPopup : EventPopupView
 
     public void Construct(IAudioService audioService) => CloseOn(_claimButton, audioService, answer: false);
 
-    public void List(IEnumerable<RewardItemModel> rewards)
+    public void InitRewards(IEnumerable<RewardItemModel> rewards)
     {
         foreach (var reward in rewards)
         {
@@ -42,7 +43,7 @@ public abstract class LeftoversPresenter
 {
     protected LeftoversPresenter(RewardingEvent model, LeftoversPopup popup)
     {
-        popup.List(model.UnclaimedRewards);
+        popup.InitRewards(model.UnclaimedRewards);
         popup.Claimed += model.RequestClaimUnclaimedRewards;
     }
 }

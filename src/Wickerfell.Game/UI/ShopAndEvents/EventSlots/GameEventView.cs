@@ -26,15 +26,14 @@ public sealed partial class GameEventView : Component
         SetColorState(state.Color);
         InfoView.SetInfo(state.Info);
         _button.Interactable = !state.IsLocked;
-        _lockImage.Node.Active = state.IsLocked;
-        _iconHolder.Flash = new Flash(Tone.Disabled.Shade, state.IsLocked ? 0.65f : 0);
+        SetLockImageActive(state.IsLocked);
 
         RadialProgressBar.SetActive(state.Ring is not null);
         RadialProgressBar.UpdateBar(state.Ring ?? 0);
 
         RewardView.SetActive(state.Reward is not null);
         RewardView.SetIcon(state.Reward?.Icon);
-        RewardView.SetAmount(state.Reward?.Amount.ToCompactFormat());
+        RewardView.SetAmount($"x{state.Reward?.Amount.ToCompactFormat()}");
 
         _pin.SetActive(state.Pin is not null);
         if (state.Pin is var (text, type))
@@ -61,6 +60,12 @@ public sealed partial class GameEventView : Component
         var tone = state == GameEventSlotColorState.Open ? Tone.Premium : Tone.Neutral;
         _outerBackground.Style = Plates.Raised(tone, Diameter) with { Gloss = 0, Lip = 0 };
         InfoView.SetTone(state == GameEventSlotColorState.Open ? Tone.Confirm : Tone.Wood);
+    }
+
+    private void SetLockImageActive(bool isLocked)
+    {
+        _lockImage.Node.Active = isLocked;
+        _iconHolder.Flash = new Flash(Tone.Disabled.Shade, isLocked ? 0.65f : 0);
     }
 }
 

@@ -6,15 +6,17 @@ namespace Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 /// <summary>Hands over what the player earned in the daily quest and did not collect in time.</summary>
 [Template(Key)]
-public sealed class DailyQuestClaimPopup(Node node)
-    : LeftoversPopup(node, "Daily Quest", Theme.Icon("icons/gift", 240), "You earned these and left them behind. We kept them for you!")
+public sealed class DailyQuestClaimPopup(Node node) : LeftoversPopup(
+    node, "Daily Quest", Theme.Icon("icons/gift", 240), "You earned these and left them behind. We kept them for you!")
 {
     public const string Key = "DailyQuestClaimPopup";
 }
 
-public sealed class DailyQuestClaimPopupPresenter(DailyQuestEvent model, DailyQuestClaimPopup popup) : LeftoversPresenter(model, popup);
+public sealed class DailyQuestClaimPopupPresenter(DailyQuestEvent model, DailyQuestClaimPopup popup)
+    : LeftoversPresenter(model, popup);
 
-public sealed class DailyQuestClaimPopupProvider(IAudioService audioService) : EventPopupProvider<DailyQuestClaimPopup>(DailyQuestClaimPopup.Key)
+public sealed class DailyQuestClaimPopupProvider(IAudioService audioService)
+    : EventPopupProvider<DailyQuestClaimPopup>(DailyQuestClaimPopup.Key)
 {
     protected override void Construct(DailyQuestClaimPopup view) => view.Construct(audioService);
 }

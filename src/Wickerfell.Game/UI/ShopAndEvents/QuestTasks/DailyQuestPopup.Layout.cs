@@ -15,8 +15,10 @@ public sealed partial class DailyQuestPopup
 
     public DailyQuestPopup(Node node) : base(node, "Daily Quest")
     {
-        var track = Theme.Group(_weeklyProgressBar.FillWidth(52, 62).At(0, -62).With(_weeklyPointsAttractor.Over(Anchor.Left, -6, 0)));
-        var today = Theme.Column(Theme.Row(Theme.Body("Finish today's tasks").Aligned(TextAlign.Left), _dailyTimer).FillWidth(), _dailyProgressBar);
+        var track = Theme.Group(
+            _weeklyProgressBar.FillWidth(52, 62).At(0, -62).With(_weeklyPointsAttractor.Over(Anchor.Left, -6, 0)));
+        var heading = Theme.Row(Theme.Body("Finish today's tasks").Aligned(TextAlign.Left), _dailyTimer);
+        var today = Theme.Column(heading.FillWidth(), _dailyProgressBar);
         Body.Spaced(24).With(
             _eventTimerLabel,
             track.FillWidth().Tall(216).On(Plates.Inset),

@@ -1,5 +1,4 @@
 using Wickerfell.Game.Services.Audio;
-using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 using Wickerfell.Game.UI.ShopAndEvents.RewardCells;
@@ -23,8 +22,6 @@ public sealed partial class DailyQuestPopup : EventPopupView
         ShowDay(presenter);
     }
 
-    private static string Condensed(float seconds) => TimeSpan.FromSeconds(seconds).ToCondensedTimeFormat();
-
     private void ShowTimers(DailyQuestPopupPresenter presenter)
     {
         var quest = presenter.Quest;
@@ -33,9 +30,9 @@ public sealed partial class DailyQuestPopup : EventPopupView
         SetDailyTimer(presenter.CurrentDailyTimerTimeSeconds);
         SetEventTimer(presenter.CurrentEventTimerTimeSeconds);
 
-        void SetDailyTimer(float seconds) => _dailyTimer.Label.Text = Condensed(seconds);
+        void SetDailyTimer(float seconds) => _dailyTimer.Label.Text = seconds.ToCountdown();
 
-        void SetEventTimer(float seconds) => _eventTimerLabel.Text = $"Event ends in: <style=Green>{Condensed(seconds)}</style>";
+        void SetEventTimer(float seconds) => _eventTimerLabel.Text = $"Event ends in: <style=Green>{seconds.ToCountdown()}</style>";
     }
 
     private void ShowWeek(DailyQuestPopupPresenter presenter, CurrencyCell points)
@@ -77,8 +74,11 @@ public sealed partial class DailyQuestPopup : EventPopupView
         SinkClaimedRows();
         OnCycleChanged();
 
-        void RefreshProgress() =>
-            (_dailyProgressBar.Value, _dailyProgressBar.Label.Text) = (presenter.GetDailyTasksProgressValue(), presenter.GetDailyTasksProgressText());
+        void RefreshProgress()
+        {
+            _dailyProgressBar.Value = presenter.GetDailyTasksProgressValue();
+            _dailyProgressBar.Label.Text = presenter.GetDailyTasksProgressText();
+        }
 
         void OnCycleChanged()
         {
@@ -91,7 +91,8 @@ public sealed partial class DailyQuestPopup : EventPopupView
 
     private void SinkClaimedRows()
     {
-        foreach (var (index, row) in _taskPresenters.OrderBy(row => (row.Model.IsClaimed, row.View.Node.SiblingIndex)).ToList().Index())
+        var ordered = _taskPresenters.OrderBy(row => (row.Model.IsClaimed, row.View.Node.SiblingIndex)).ToList();
+        foreach (var (index, row) in ordered.Index())
         {
             row.View.Node.SiblingIndex = index;
         }

@@ -66,7 +66,8 @@ public abstract class DailyQuestTaskModel
 
     public RewardItemModel? GetRewardForCurrentCycle() => CycleRewards.RewardItems.InRotation(CalculateCurrentCycle());
 
-    public RewardItemModel? GetRewardForLastPlayedSubCycle() => CycleRewards.RewardItems.InRotation(CalculateCycle(_lastGeneratedTime));
+    public RewardItemModel? GetRewardForLastPlayedSubCycle() =>
+        CycleRewards.RewardItems.InRotation(CalculateCycle(_lastGeneratedTime));
 
     public Sprite? GetRewardIconForCurrentCycle() =>
         IsNotRewards || CalculateCurrentCycle() % CycleRewards.RewardItems.Count < 0 ? null : GetRewardForCurrentCycle()?.Icon;
@@ -143,7 +144,8 @@ public abstract class DailyQuestTaskModel
 
         public DailyQuestTaskModelBuilder<TTask> WithSave(DailyQuestTaskSavegame save) => With(task => task._save = save);
 
-        public DailyQuestTaskModelBuilder<TTask> WithReward(RewardItemModelList rewards) => With(task => task.CycleRewards = rewards);
+        public DailyQuestTaskModelBuilder<TTask> WithReward(RewardItemModelList rewards) =>
+            With(task => task.CycleRewards = rewards);
 
         public DailyQuestTaskModelBuilder<TTask> WithWeeklyPointReward(RewardItemModel reward) =>
             With(task => task.WeeklyPointReward = reward);
@@ -158,7 +160,8 @@ public abstract class DailyQuestTaskModel
         public DailyQuestTaskModelBuilder<TTask> WithStartDate(DateTime start) =>
             With(task => task._calendar = task._calendar with { Start = start });
 
-        public DailyQuestTaskModelBuilder<TTask> WithLastGeneratedTime(DateTime time) => With(task => task._lastGeneratedTime = time);
+        public DailyQuestTaskModelBuilder<TTask> WithLastGeneratedTime(DateTime time) =>
+            With(task => task._lastGeneratedTime = time);
 
         public TTask Build()
         {

@@ -46,4 +46,5 @@ public sealed class DailyQuestTaskView : Component
     public void SetClaimed(bool isClaimed) => _shadowMask.Alpha = isClaimed ? 0.55f : 1;
 }
 
-public sealed class DailyQuestTaskListView(Node node) : ListView<DailyQuestTaskView>(node, () => new DailyQuestTaskView(new Node("Task")));
+public sealed class DailyQuestTaskListView(Node node)
+    : ListView<DailyQuestTaskView>(node, () => new DailyQuestTaskView(new Node("Task")));

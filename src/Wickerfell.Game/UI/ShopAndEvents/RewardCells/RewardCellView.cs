@@ -20,8 +20,8 @@ public abstract class RewardCellView : Component
         _checkmark = new ScaleAnimationController(Theme.Icon("icons/check", size * 0.66f).Node);
         CollectAnimationController = new(Theme.Group(_icon, _amount.Wide(size).At(Anchor.Bottom, 0, 2)).Fill());
         CollectAnimationController.CollectAnimationStarted += PlayCheckmark;
-        _collectButton.Face.With(
-            _highlight, Theme.Plate(Plates.Outlined(Palette.Sky, 24) with { Outline = 5 }).Fill(), _checkmark, CollectAnimationController);
+        var tile = Theme.Plate(Plates.Outlined(Palette.Sky, 24) with { Outline = 5 }).Fill();
+        _collectButton.Face.With(_highlight, tile, _checkmark, CollectAnimationController);
     }
 
     public event Action? Collected
@@ -49,9 +49,29 @@ public abstract class RewardCellView : Component
 
     private void SetAmountViewActive(bool isActive) => CollectAnimationController.Node.Active = isActive;
 
-    private void SetCheckmarkScale(bool isClaimed) => (isClaimed ? _checkmark.SetEndScale : (Action)_checkmark.SetInitialScale)();
+    private void SetCheckmarkScale(bool isClaimed)
+    {
+        if (isClaimed)
+        {
+            _checkmark.SetEndScale();
+        }
+        else
+        {
+            _checkmark.SetInitialScale();
+        }
+    }
 
-    private void SetHighlightActive(bool isActive) => (isActive ? _highlight.PlayHighlight : (Action)_highlight.StopHighlight)();
+    private void SetHighlightActive(bool isActive)
+    {
+        if (isActive)
+        {
+            _highlight.PlayHighlight();
+        }
+        else
+        {
+            _highlight.StopHighlight();
+        }
+    }
 
     private void PlayCheckmark() => _checkmark.PlayScale();
 }

@@ -30,7 +30,8 @@ public class RewardItemPresenter(RewardItemModel model, RewardCellView view) : I
     }
 }
 
-public sealed class RewardItemAmountViewPresenter(RewardItemModel model, DailyQuestDailyRewardView view) : RewardItemPresenter(model, view);
+public sealed class RewardItemAmountViewPresenter(RewardItemModel model, DailyQuestDailyRewardView view)
+    : RewardItemPresenter(model, view);
 
 public sealed class RewardItemWithObjectivePresenter(RewardItemModelWithObjective model, WeeklyProgressRewardView mark)
     : RewardItemPresenter(model.RewardItem, mark)
