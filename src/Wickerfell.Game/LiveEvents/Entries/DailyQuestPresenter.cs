@@ -21,6 +21,7 @@ public sealed class DailyQuestPresenter(
     IMyLogger logger) : GameEventPresenter<DailyQuestEvent>(model, view, audio, userContainer)
 {
     private readonly DailyQuestPopupPresenter _dailyQuestPopupPresenter = new(model);
+    private IDailyQuestPopupProvider? _dailyQuestPopupProvider;
 
     private float DoneShare => _dailyQuestPopupPresenter.GetDailyTasksProgressValue();
 
@@ -56,8 +57,11 @@ public sealed class DailyQuestPresenter(
 
     protected override GameEventSlotState LockedState(string info) => base.LockedState(info) with { Ring = DoneShare };
 
-    protected override Task ShowPopup(CancellationToken dismissed) =>
-        new DailyQuestPopupProvider(_dailyQuestPopupPresenter, Audio, bank).Show(dismissed);
+    protected override Task ShowPopup(CancellationToken dismissed)
+    {
+        _dailyQuestPopupProvider ??= new DailyQuestPopupProvider(_dailyQuestPopupPresenter, Audio, bank);
+        return _dailyQuestPopupProvider.Show(dismissed);
+    }
 
     protected override void OnDispose() => logger.Log("DAILY QUEST PRESENTER DISPOSED", DebugStatus.Info);
 

@@ -49,10 +49,12 @@ public abstract class PendingRewardShowStrategy : IGameEventPendingRewardShowStr
 public sealed class DailyQuestPendingRewardShowStrategy(DailyQuestEvent model, IAudioService audio, IMyLogger logger)
     : PendingRewardShowStrategy
 {
+    private readonly IDailyQuestClaimPopupProvider _popupProvider = new DailyQuestClaimPopupProvider(model, audio);
+
     protected override Task ShowPopup(CancellationToken dismissed)
     {
         logger.Log($"UnclaimedRewardsCount: {model.UnclaimedRewards.Count} Id: {model.Id} Name: {model.Name}", DebugStatus.Info);
-        return new DailyQuestClaimPopupProvider(audio).Show(dismissed, popup => new DailyQuestClaimPopupPresenter(model, popup));
+        return _popupProvider.Show(dismissed);
     }
 }
 

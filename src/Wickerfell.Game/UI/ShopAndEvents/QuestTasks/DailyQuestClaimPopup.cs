@@ -15,8 +15,16 @@ public sealed class DailyQuestClaimPopup(Node node) : LeftoversPopup(
 public sealed class DailyQuestClaimPopupPresenter(DailyQuestEvent model, DailyQuestClaimPopup popup)
     : LeftoversPresenter(model, popup);
 
-public sealed class DailyQuestClaimPopupProvider(IAudioService audioService)
-    : EventPopupProvider<DailyQuestClaimPopup>(DailyQuestClaimPopup.Key)
+public interface IDailyQuestClaimPopupProvider
 {
+    /// <summary>Ends when the player has claimed, or when <paramref name="dismissed"/> is cancelled.</summary>
+    Task Show(CancellationToken dismissed);
+}
+
+public sealed class DailyQuestClaimPopupProvider(DailyQuestEvent quest, IAudioService audioService)
+    : EventPopupProvider<DailyQuestClaimPopup>(DailyQuestClaimPopup.Key), IDailyQuestClaimPopupProvider
+{
+    public Task Show(CancellationToken dismissed) => Show(dismissed, popup => new DailyQuestClaimPopupPresenter(quest, popup));
+
     protected override void Construct(DailyQuestClaimPopup view) => view.Construct(audioService);
 }

@@ -32,7 +32,8 @@ public sealed partial class DailyQuestPopup : EventPopupView
 
         void SetDailyTimer(float seconds) => _dailyTimer.Label.Text = seconds.ToCountdown();
 
-        void SetEventTimer(float seconds) => _eventTimerLabel.Text = $"Event ends in: <style=Green>{seconds.ToCountdown()}</style>";
+        void SetEventTimer(float seconds) =>
+            _eventTimerLabel.Text = $"Event ends in: <style=Green>{seconds.ToCountdown()}</style>";
     }
 
     private void ShowWeek(DailyQuestPopupPresenter presenter, CurrencyCell points)

@@ -35,7 +35,8 @@ public abstract class RewardCellView : Component
     /// <summary>Shows a reward as it stands, with no animation.</summary>
     public void Reset(RewardItemModel? reward, bool isClaimed)
     {
-        (_icon.Sprite, _amount.Text) = (reward?.Icon, reward?.Amount.ToCompactFormat());
+        _icon.Sprite = reward?.Icon;
+        SetRewardAmount(reward?.Amount);
         CollectAnimationController.Reset();
         SetAmountViewActive(!isClaimed);
         SetCheckmarkScale(isClaimed);
@@ -46,6 +47,8 @@ public abstract class RewardCellView : Component
         _collectButton.Interactable = isClaimable;
         SetHighlightActive(isClaimable);
     }
+
+    private void SetRewardAmount(float? amount) => _amount.Text = amount?.ToCompactFormat();
 
     private void SetAmountViewActive(bool isActive) => CollectAnimationController.Node.Active = isActive;
 
