@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
-using Wickerfell.Game.Config.Economy;
-using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
