@@ -32,7 +32,8 @@ public sealed class DailyTaskTests
     [Fact]
     public void After_the_last_task_the_widget_hides_until_a_start_past_midnight()
     {
-        using var game = TestGame.Start(Pending(SendOutWarriors, progress: 99, 1, 2, 3, 4), new() { Date = TestSetup.Noon.AddHours(11) });
+        using var game =
+            TestGame.Start(Pending(SendOutWarriors, progress: 99, 1, 2, 3, 4), new() { Date = TestSetup.Noon.AddHours(11) });
         game.State.DailyTasksState.LastTimeGenerated = Time.DeviceUtcNow;
         Assert.Equal("Daily 5/5", Lines(game)[0]);
 
@@ -62,7 +63,8 @@ public sealed class DailyTaskTests
     [Fact]
     public void With_nothing_left_to_draw_a_claim_pays_and_hides_the_widget()
     {
-        using var game = TestGame.Start(Pending(SendOutWarriors, progress: 99), new() { Options = new() { ConfigSource = ConfigSource.Local } });
+        using var game = TestGame.Start(
+            Pending(SendOutWarriors, progress: 99), new() { Options = new() { ConfigSource = ConfigSource.Local } });
         var path = Path.Combine(game.Folder, "Config", "extraConfig.json");
         File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), @"""DropChance"": \d+", @"""DropChance"": 0"));
         var gems = game.Restart().Balance(CurrencyType.Gems);
@@ -71,7 +73,8 @@ public sealed class DailyTaskTests
         Assert.Equal(gems + 30, game.Balance(CurrencyType.Gems));
     }
 
-    private static Action<UserAccountState> Pending(int id, float progress, params List<int> completed) => Saves.TutorialDone + (state =>
+    private static Action<UserAccountState> Pending(int id, float progress, params List<int> completed) =>
+        Saves.TutorialDone + (state =>
     {
         var tasks = state.DailyTasksState;
         (tasks.CurrentTaskIdx, tasks.ProgressOnTask, tasks.CompletedTasks) = (id, progress, completed);

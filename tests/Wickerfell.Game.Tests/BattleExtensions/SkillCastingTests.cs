@@ -51,14 +51,16 @@ public sealed class SkillCastingTests
     public void A_warrior_that_dies_with_two_buffs_begins_its_next_life_with_neither()
     {
         using var game = Fight(Strength, Shine);
-        var plain = game.Get<IUnitDataProviderFactory>().GetProvider(GameMode.Battle).GetDecoratedUnitData(Faction.Player, UnitType.Light);
+        var plain = game.Get<IUnitDataProviderFactory>().GetProvider(GameMode.Battle)
+            .GetDecoratedUnitData(Faction.Player, UnitType.Light);
         var warrior = Cast(game).Tap("LightSlot").Run(4).Warriors(Faction.Player).Single();
         Cast(game, slot: 2);
         Assert.Equal(plain.Health * 1.5f * 1.15f, warrior.UnitData.Health, 0.01);
         Assert.Equal(1.2f, warrior.Pivot.Scale.Y, 0.01);
 
         Assert.Same(warrior, game.Slay(Faction.Player).Run(4.5).Deploy(Faction.Player, UnitType.Light, -2));
-        Assert.Equal((plain.Health, plain.WeaponData.Damage, 1), (warrior.Health.CurrentHealth, warrior.Attack.Damage, warrior.Pivot.Scale.Y));
+        Assert.Equal((plain.Health, plain.WeaponData.Damage), (warrior.Health.CurrentHealth, warrior.Attack.Damage));
+        Assert.Equal(1, warrior.Pivot.Scale.Y);
     }
 
     [Fact]
@@ -124,7 +126,8 @@ public sealed class SkillCastingTests
     }
 
     private static TestGame Start(int[] skills) => TestGame.Start(skills.Index().Aggregate(
-        Saves.SecondTimeline + Saves.At(timelineId: 3), (save, skill) => save + CollectionSaves.Skill(skill.Item, slot: skill.Index + 1)));
+        Saves.SecondTimeline + Saves.At(timelineId: 3),
+        (save, skill) => save + CollectionSaves.Skill(skill.Item, slot: skill.Index + 1)));
 
     private static TestGame Fight(params int[] skills) => Start(skills).StartBattle().Run(0.5);
 

@@ -50,6 +50,7 @@ public sealed class ConfigLoadingTests
     {
         Options = new() { ConfigSource = source },
         Platform = platform => File.WriteAllText(
-            platform.RemoteConfig.FilePath = Path.Combine(GameHost.Current.StorageFolder, "remote.json"), remoteValues.ToString()),
+            platform.RemoteConfig.FilePath = Path.Combine(GameHost.Current.StorageFolder, "remote.json"),
+            remoteValues.ToString()),
     };
 }

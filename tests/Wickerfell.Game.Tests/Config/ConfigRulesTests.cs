@@ -38,5 +38,6 @@ public sealed class ConfigRulesTests
     [InlineData(SkillType.Meteors, 4, true, "dealing 41% <style=Green>(+3%)</style> of Starting Unit Damage")]
     [InlineData(SkillType.Strength, 8, false, "Health by 106%")]
     public void A_skill_describes_its_level(SkillType type, int level, bool withGain, string ending) =>
-        Assert.EndsWith(ending, ConfigJson.Read<SkillConfig>(new JObject { ["Type"] = $"{type}" }).GetDescription(level, withGain));
+        Assert.EndsWith(
+            ending, ConfigJson.Read<SkillConfig>(new JObject { ["Type"] = $"{type}" }).GetDescription(level, withGain));
 }

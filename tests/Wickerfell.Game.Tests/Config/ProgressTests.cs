@@ -18,14 +18,16 @@ public sealed class ProgressTests
     {
         using var game = TestGame.Start(Saves.RaceChosen);
         var opened = new List<string>();
-        game.Get<IFeatureUnlockSystem>().FeatureUnlocked += feature => opened.Add($"{game.State.BattleStatistics.BattlesCompleted} {feature}");
+        game.Get<IFeatureUnlockSystem>().FeatureUnlocked +=
+            feature => opened.Add($"{game.State.BattleStatistics.BattlesCompleted} {feature}");
 
         for (var battle = 0; battle < 6; battle++)
         {
             game.StartBattle().Raze(Faction.Player).LeaveBattle();
         }
 
-        Assert.Equal(["1 UpgradesScreen", "2 FoodBoost", "2 X2", "3 EvolutionScreen", "5 DailyTask", "6 Cards", "6 Shop"], opened);
+        Assert.Equal(
+            ["1 UpgradesScreen", "2 FoodBoost", "2 X2", "3 EvolutionScreen", "5 DailyTask", "6 Cards", "6 Shop"], opened);
         var features = game.Restart().Get<IFeatureUnlockSystem>();
         Assert.True(features.IsFeatureUnlocked(Feature.Shop));
         Assert.False(features.IsFeatureUnlocked(Feature.Pause));
@@ -36,7 +38,8 @@ public sealed class ProgressTests
     [Theory]
     [InlineData(1, 6, false)]
     [InlineData(2, 12, true)]
-    public void Boosts_strengthen_the_player_and_from_the_third_timeline_difficulty_the_enemy(int timelineId, int ageId, bool isHarder)
+    public void Boosts_strengthen_the_player_and_from_the_third_timeline_difficulty_the_enemy(
+        int timelineId, int ageId, bool isHarder)
     {
         using var game = TestGame.Start(Saves.SecondTimeline + Saves.At(timelineId));
         var config = game.Get<IUserContainer>().GameConfig;
@@ -49,7 +52,8 @@ public sealed class ProgressTests
         var (own, enemy) = (Light(game, GameMode.Battle, Faction.Player), Light(game, GameMode.Battle, Faction.Enemy));
 
         Assert.Equal((record.Name, Race.Cat, record.Health * 6, damage), (own.Name, own.Race, own.Health, own.WeaponData.Damage));
-        Assert.Equal((Race.Dog, record.Health * difficulty, damage * difficulty), (enemy.Race, enemy.Health, enemy.WeaponData.Damage));
+        Assert.Equal(
+            (Race.Dog, record.Health * difficulty, damage * difficulty), (enemy.Race, enemy.Health, enemy.WeaponData.Damage));
     }
 
     [Fact]
@@ -58,7 +62,8 @@ public sealed class ProgressTests
         using var game = TestGame.Start(Saves.SecondTimeline);
         game.Get<WarriorIconContainer>().Clear();
 
-        var heavyRat = game.Get<IUnitDataProviderFactory>().GetProvider(GameMode.VedoDuzu).GetDecoratedUnitData(Faction.Enemy, UnitType.Heavy);
+        var heavyRat = game.Get<IUnitDataProviderFactory>().GetProvider(GameMode.VedoDuzu)
+            .GetDecoratedUnitData(Faction.Enemy, UnitType.Heavy);
 
         Assert.Equal("warriors/castle-light/rat", heavyRat.PrefabKey);
         Assert.True(Light(game, GameMode.VedoDuzu, Faction.Player) is { Name: "Clubber", Icon: null });

@@ -53,13 +53,15 @@ public sealed class ShippedDataTests
             Expect(name, age.Id == position && age.Level == position % 6 + 1);
             Expect(name, config.BattleConfigs.GetValueOrDefault(age.Id)?.Level == age.Level);
             Expect(name, age is { Name: not "", Description: not "", DateRange: not "", Price: > 0 });
-            Expect(name, age.Economy is { FoodProduction: { Value: > 0, ValueStep: > 0 }, BaseHealth: { Value: > 0, ValueStep: > 0 } });
+            Expect(name, age.Economy is { FoodProduction: { Value: > 0, ValueStep: > 0 } });
+            Expect(name, age.Economy is { BaseHealth: { Value: > 0, ValueStep: > 0 } });
             Expect(name, IsTrio(config, age.WarriorsId) && Exists(age.BasePrefab.AssetGUID));
             Expect(name, Exists(age.GetAgeIconRefence(Race.Cat)) && Exists(age.GetAgeIconRefence(Race.Dog)));
         }
 
         var firstUpgrade = config.AgeConfigs[0].Economy.FoodProduction;
-        Expect("tutorial", firstUpgrade.Price + firstUpgrade.PriceExponential.GetValue(0) <= Constants.Money.MIN_COINS_PER_BATTLE);
+        Expect(
+            "tutorial", firstUpgrade.Price + firstUpgrade.PriceExponential.GetValue(0) <= Constants.Money.MIN_COINS_PER_BATTLE);
         Expect("difficulty", config.DifficultyConfig.DifficultyCurve.GetValue(3) > 1);
     }
 
@@ -72,7 +74,8 @@ public sealed class ShippedDataTests
             Expect(name, Exists(battle.BasePrefab.AssetGUID) && Exists(battle.EnvironmentKey) && Exists(battle.AmbienceKey));
             Expect(name, battle.Level > 3 || config.WarriorConfigs[battle.WarriorsId[0]].RatKey != "");
             Expect(name, waves.Count > 0 && waves.All(wave => wave.SpawnSequences.Count > 0));
-            Expect(name, waves.SelectMany(wave => wave.SpawnSequences).All(run => run is { Amount: > 0, Cooldown: > 0, Type: <= UnitType.Heavy }));
+            Expect(name, waves.SelectMany(wave => wave.SpawnSequences)
+                .All(run => run is { Amount: > 0, Cooldown: > 0, Type: <= UnitType.Heavy }));
         }
     }
 
@@ -81,10 +84,12 @@ public sealed class ShippedDataTests
         foreach (var warrior in config.WarriorConfigs.Values)
         {
             var name = $"warrior {warrior.Id}";
-            Expect(name, warrior is { Name: not "", Speed: > 0, AttackPerSecond: > 0, AttackDistance: > 0, FoodPrice: > 0, CoinsPerKill: > 0 });
+            Expect(name, warrior is { Name: not "", Speed: > 0, AttackPerSecond: > 0, AttackDistance: > 0 });
+            Expect(name, warrior is { FoodPrice: > 0, CoinsPerKill: > 0 });
             Expect(name, warrior.GetHealthForFaction(Faction.Player) > 0 && warrior.GetHealthForFaction(Faction.Enemy) > 0);
             Expect(name, config.WeaponConfigs.ContainsKey(warrior.WeaponId));
-            Expect(name, Enum.GetValues<Race>().All(race => Exists(warrior.GetPrefabKeyFor(race)) && Exists(warrior.GetIconReferenceFor(race))));
+            Expect(name, Enum.GetValues<Race>()
+                .All(race => Exists(warrior.GetPrefabKeyFor(race)) && Exists(warrior.GetIconReferenceFor(race))));
         }
 
         foreach (var weapon in config.WeaponConfigs.Values)
@@ -92,24 +97,29 @@ public sealed class ShippedDataTests
             var name = $"weapon {weapon.Id}";
             Expect(name, weapon is { Damage: > 0, PlayerDamageMultiplier: > 0, EnemyDamageMultiplier: > 0 });
             Expect(name, weapon.ProjectileKey == "-" || weapon.ProjectileSpeed > 0);
-            Expect(name, new[] { weapon.ProjectileKey, weapon.MuzzleKey, weapon.ProjectileExplosionKey }.Except(["-"]).All(Exists));
+            Expect(
+                name, new[] { weapon.ProjectileKey, weapon.MuzzleKey, weapon.ProjectileExplosionKey }.Except(["-"]).All(Exists));
         }
     }
 
     private void WalkSkills(GameConfig config)
     {
         var extra = config.SkillExtraConfig;
-        Expect("skills", config.SkillConfigs.Values.Select(skill => skill.Type).Order().SequenceEqual(Enum.GetValues<SkillType>()));
+        Expect(
+            "skills", config.SkillConfigs.Values.Select(skill => skill.Type).Order().SequenceEqual(Enum.GetValues<SkillType>()));
         Expect("skills", extra.InitialDropList.All(config.SkillConfigs.ContainsKey));
-        Expect("skill slots", extra.SkillSlotConfigs is [{ Id: 1 } first, { Id: 2 }, { Id: 3 }] && first.RequiredTimeline <= extra.RequiredTimeline);
+        Expect("skill slots", extra.SkillSlotConfigs is [{ Id: 1 } first, { Id: 2 }, { Id: 3 }]
+            && first.RequiredTimeline <= extra.RequiredTimeline);
         foreach (var skill in config.SkillConfigs.Values)
         {
             var name = $"skill {skill.Id}";
-            Expect(name, skill is { Name: not "", MaxLevel: 20, DropChance: > 0, CatIcon: not null, DogIcon: not null, Sfx: not null });
+            Expect(name, skill is { Name: not "", MaxLevel: 20, DropChance: > 0 });
+            Expect(name, skill is { CatIcon: not null, DogIcon: not null, Sfx: not null });
             Expect(name, skill.GetValue(2) > skill.GetValue(1));
             Expect(name, skill.Boosts is [{ Type: not BoostType.None } passive] && passive.Linear.GetValue(1) >= 1);
             Expect(name, skill is not HugsSkillConfig hugs || hugs.HugsAmount == 3 && Exists(hugs.HugsPrefabKey));
-            Expect(name, skill is not MeteorsSkillConfig { MeteorConfig: var meteor } || Exists(meteor.PrefabKey) && Exists(meteor.ExplosionKey));
+            Expect(name, skill is not MeteorsSkillConfig { MeteorConfig: var meteor }
+                || Exists(meteor.PrefabKey) && Exists(meteor.ExplosionKey));
         }
     }
 
@@ -141,7 +151,8 @@ public sealed class ShippedDataTests
         foreach (var dungeon in config.Dungeons.Values.Where(dungeon => !dungeon.IsLocked))
         {
             var name = $"dungeon {dungeon.Id}";
-            LinearFunction[] rats = [dungeon.LightWarriorCountFunction, dungeon.MediumWarriorCountFunction, dungeon.HeavyWarriorCountFunction];
+            LinearFunction[] rats =
+                [dungeon.LightWarriorCountFunction, dungeon.MediumWarriorCountFunction, dungeon.HeavyWarriorCountFunction];
             Expect(name, dungeon is { Type: DungeonType.VedoDuzu, Name: not "", KeysCount: > 0, FoodProduction: > 0 });
             Expect(name, Exists(dungeon.EnvironmentKey) && Exists(dungeon.AmbienceKey));
             Expect(name, Enumerable.Range(1, 10).All(level => rats.Any(count => count.GetInt(level) > 0)));
@@ -169,9 +180,11 @@ public sealed class ShippedDataTests
         Expect("shop", icons.All(icon => Exists(new IconReference(config.IconConfig.ShopItemsReference, icon))));
         Expect("shop", packs.DistinctBy(pack => pack.Id).Count() == packs.Length);
         Expect("shop", shop.CoinsBundleConfigs.All(bundle => bundle.LinearFunctions.Count == 6));
-        Expect("shop", shop.Products.Select(product => product.ProductKey).Order().SequenceEqual(onSale.Select(product => product.Name).Order()));
+        Expect("shop", shop.Products.Select(product => product.ProductKey).Order()
+            .SequenceEqual(onSale.Select(product => product.Name).Order()));
         Expect("battle speeds", config.BattleSpeedConfigs.Count > 0);
-        Expect("icons", Exists(config.IconConfig.RiviDediCatsRefence.AssetGUID) && Exists(config.IconConfig.RiviDediDogsRefence.AssetGUID));
+        Expect("icons", Exists(config.IconConfig.RiviDediCatsRefence.AssetGUID)
+            && Exists(config.IconConfig.RiviDediDogsRefence.AssetGUID));
     }
 
     private static bool IsTrio(GameConfig config, IReadOnlyList<int> ids) =>
@@ -180,7 +193,8 @@ public sealed class ShippedDataTests
     private static bool Exists(string key) => GameHost.Current.Assets.Find(key) is not null;
 
     private static bool Exists(IIconReference icon) =>
-        GameHost.Current.Assets.Find(icon.Atlas.AssetGUID) is IEnumerable<Sprite> atlas && atlas.Any(sprite => sprite.Name == icon.IconName);
+        GameHost.Current.Assets.Find(icon.Atlas.AssetGUID) is IEnumerable<Sprite> atlas
+            && atlas.Any(sprite => sprite.Name == icon.IconName);
 
     private void Expect(string record, bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
     {

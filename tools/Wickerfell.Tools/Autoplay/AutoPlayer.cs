@@ -52,7 +52,8 @@ public sealed class AutoPlayer(TestGame game, IReadOnlyCollection<Habit> without
 
     private void PlayBattle()
     {
-        var (timeline, age, battle) = (Position.TimelineNumber, Position.AgeNumber, game.Get<IBattleNavigator>().CurrentBattleIdx + 1);
+        var (timeline, age, battle) =
+            (Position.TimelineNumber, Position.AgeNumber, game.Get<IBattleNavigator>().CurrentBattleIdx + 1);
         game.Choose("StartBattleScreen/Start").RunUntil(() => game.IsFighting);
         var (isWon, seconds) = _commander.Fight();
         game.Settle();
@@ -61,7 +62,8 @@ public sealed class AutoPlayer(TestGame game, IReadOnlyCollection<Habit> without
 
     private void VisitDungeon()
     {
-        game.Choose("MainMenu/Dungeons").Choose("DungeonsScreen/Dungeon").Choose("Enter").WaitForLoading().RunUntil(() => game.IsFighting);
+        game.Choose("MainMenu/Dungeons").Choose("DungeonsScreen/Dungeon").Choose("Enter").WaitForLoading()
+            .RunUntil(() => game.IsFighting);
         _dungeonRuns.Add(_commander.Fight().IsWon);
         game.Settle().Choose("MainMenu/Battle");
     }

@@ -12,7 +12,10 @@ public sealed class AutoplayVerb : IVerb
         var timelines = new Option<int>("--timelines") { DefaultValueFactory = _ => 1 };
         var without = new Option<Habit[]>("--without") { Description = "What to do without. The goals are then not checked." };
         var trace = new Option<bool>("--trace") { Description = "Lists every battle as well." };
-        var command = new Command("autoplay", "Plays a new account as a sensible player who pays nothing.") { seed, timelines, without, trace };
+        var command = new Command("autoplay", "Plays a new account as a sensible player who pays nothing.")
+        {
+            seed, timelines, without, trace,
+        };
         command.SetAction(line =>
         {
             var habits = line.GetValue(without) ?? [];

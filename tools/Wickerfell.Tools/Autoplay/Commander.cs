@@ -5,7 +5,9 @@ using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Tools.Autoplay;
 
-/// <summary>Fights the running battle as a relaxed player does: a steady mix of warriors, and skills once there is a crowd.</summary>
+/// <summary>
+/// Fights the running battle as a relaxed player does: a steady mix of warriors, and skills once there is a crowd.
+/// </summary>
 public sealed class Commander(TestGame game, IReadOnlyCollection<Habit> without)
 {
     private const double Reaction = 0.25;

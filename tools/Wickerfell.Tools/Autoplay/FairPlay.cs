@@ -18,12 +18,15 @@ public static class FairPlay
         yield return new("battles", battles.Count);
         yield return new("minutes", battles[^1].EndMinute);
         yield return new("first_win_battle", battles.TakeWhile(battle => !battle.IsWon).Count() + 1, Most: 4);
-        yield return new("first_evolution_minutes", battles.Last(battle => battle is { Timeline: 1, Age: 1 }).EndMinute, Most: 12);
+        yield return new(
+            "first_evolution_minutes", battles.Last(battle => battle is { Timeline: 1, Age: 1 }).EndMinute, Most: 12);
         yield return new("battle_seconds_median", seconds[seconds.Count / 2], 30, 120);
 
         // The rest are mostly the walkovers against earlier ages that follow an evolution.
-        yield return new("battles_of_30_to_120_seconds_percent", 100 * seconds.Average(time => time is >= 30 and <= 120 ? 1 : 0), Least: 70);
-        yield return new("most_tries_first_two_timelines", tries.Where(one => one.Key.Timeline <= 2).Max(one => one.Count()), Most: 12);
+        yield return new(
+            "battles_of_30_to_120_seconds_percent", 100 * seconds.Average(time => time is >= 30 and <= 120 ? 1 : 0), Least: 70);
+        yield return new(
+            "most_tries_first_two_timelines", tries.Where(one => one.Key.Timeline <= 2).Max(one => one.Count()), Most: 12);
         yield return new("most_tries", tries.Max(one => one.Count()));
         if (battles.FirstOrDefault(battle => battle is { Timeline: 1, Battle: 6, IsWon: true }) is { } finale)
         {

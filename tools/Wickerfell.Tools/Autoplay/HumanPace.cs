@@ -16,7 +16,9 @@ public static class HumanPace
 
         public TestGame Choose(IElement element) => game.Uncover(() => [element.Node]).Tap(element).Run(Glance);
 
-        /// <summary>Sits through results, reveals, adverts and offers until the menu has been left in peace for a moment.</summary>
+        /// <summary>
+        /// Sits through results, reveals, adverts and offers until the menu has been left in peace for a moment.
+        /// </summary>
         public TestGame Settle()
         {
             var deadline = game.Clock.Elapsed + Patience;
@@ -30,8 +32,8 @@ public static class HumanPace
                 calm = !game.IsLoading && game.CanTap("MainMenu/Battle") ? calm + 1 : 0;
                 if (game.Clock.Elapsed > deadline)
                 {
-                    throw new TimeoutException(
-                        $"The menu does not come back. Within reach: {string.Join(", ", game.Reachable().Select(button => button.Node.Path))}");
+                    var reachable = game.Reachable().Select(button => button.Node.Path);
+                    throw new TimeoutException($"The menu does not come back. Within reach: {string.Join(", ", reachable)}");
                 }
             }
 

@@ -14,7 +14,8 @@ public sealed class TutorialTour : ITour
         album.Add(game.StartBattle().Run(4), "TutorialBuild").Choose("LightSlot");
         album.Add(Lose(game, 1), "TutorialUpgrades").Choose("MainMenu/Upgrades");
         album.Add(game.Run(1), "TutorialFood").Choose("FoodProduction/Buy").Choose("MainMenu/Battle");
-        album.Add(Lose(game, 2).Choose("MainMenu/Upgrades"), "TutorialEvolution").Choose("EvolutionTab").Choose("MainMenu/Battle");
+        album.Add(Lose(game, 2).Choose("MainMenu/Upgrades"), "TutorialEvolution").Choose("EvolutionTab")
+            .Choose("MainMenu/Battle");
         Lose(game, 2).State.DailyTasksState.AddProgress(1e6f);
         album.Add(game.Run(1.5), "TutorialDailyTask").Choose(game.FindAll<DailyTaskView>().Single());
         album.Add(Lose(game, 1).Choose("MainMenu/Cards"), "TutorialCards");

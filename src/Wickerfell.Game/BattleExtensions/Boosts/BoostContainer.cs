@@ -1,6 +1,8 @@
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
-/// <summary>Every multiplier by source and type, with the totals kept in step. It is rebuilt at each start, never saved.</summary>
+/// <summary>
+/// Every multiplier by source and type, with the totals kept in step. It is rebuilt at each start, never saved.
+/// </summary>
 public sealed class BoostContainer
 {
     private static readonly BoostSource[] Contributors = [BoostSource.Cards, BoostSource.Shop, BoostSource.Skills];

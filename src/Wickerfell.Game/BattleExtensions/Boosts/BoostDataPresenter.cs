@@ -8,7 +8,8 @@ using Wickerfell.Game.UI.Progression.BoostInfo;
 namespace Wickerfell.Game.BattleExtensions.Boosts;
 
 /// <summary>Shows one multiplier in a row. In the format, {0} is the boost's name and {1} its value.</summary>
-public sealed class BoostDataPresenter(BoostModel model, BoostInfoItem view, string format, IConfigRepository config) : IDisposable
+public sealed class BoostDataPresenter(BoostModel model, BoostInfoItem view, string format, IConfigRepository config)
+    : IDisposable
 {
     public void Initialize()
     {

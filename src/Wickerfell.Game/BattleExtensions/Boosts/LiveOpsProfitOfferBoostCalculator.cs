@@ -16,7 +16,8 @@ public sealed class LiveOpsProfitOfferBoostCalculator : IStartGameListener, IDis
     private readonly IUserContainer _user;
     private readonly IIAPService _purchases;
 
-    public LiveOpsProfitOfferBoostCalculator(BoostContainer boosts, IUserContainer user, IGameInitializer initializer, IIAPService purchases)
+    public LiveOpsProfitOfferBoostCalculator(
+        BoostContainer boosts, IUserContainer user, IGameInitializer initializer, IIAPService purchases)
     {
         _boosts = boosts;
         _user = user;

@@ -29,7 +29,8 @@ public sealed class SkillBoostCalculator : CollectionBoostCalculator
             {
                 Subscriptions.Add<SkillModel>(h => model.OnLevelUp += h, h => model.OnLevelUp -= h, OnSkillChanged);
                 Subscriptions.Add<SkillModel>(h => model.OnLevelChanged += h, h => model.OnLevelChanged -= h, OnSkillChanged);
-                Subscriptions.Add<SkillModel>(h => model.OnAscensionLevelUp += h, h => model.OnAscensionLevelUp -= h, OnSkillChanged);
+                Subscriptions.Add<SkillModel>(
+                    h => model.OnAscensionLevelUp += h, h => model.OnAscensionLevelUp -= h, OnSkillChanged);
             }
 
             UpdateBoosts(model);

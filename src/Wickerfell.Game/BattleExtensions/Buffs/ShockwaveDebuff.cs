@@ -18,7 +18,8 @@ public sealed class ShockwaveDebuff(ShockwaveView view, ShockwaveSkillConfig con
     {
         var damage = unit.Attack.Damage * config.GetValue(level);
         var hits = new Collider[MaxVictims];
-        var count = PhysicsWorld.Current.OverlapCircle(unit.SkillEffectParent.WorldPosition, config.WaveRadius, EnemyWarriors, hits);
+        var count =
+            PhysicsWorld.Current.OverlapCircle(unit.SkillEffectParent.WorldPosition, config.WaveRadius, EnemyWarriors, hits);
         foreach (var hit in hits.AsSpan(0, count))
         {
             unit.InteractionCache?.Get(hit)?.Damageable.GetDamage(damage);

@@ -30,7 +30,8 @@ public sealed class DailyTaskModel(IDailyTask state, DailyTaskConfig config, str
     public bool IsReady => state.ProgressOnTask >= Target;
 
     public string Progress =>
-        $"{Description} {AdditionalDescription} {Math.Min(state.ProgressOnTask, Target).ToCompactFormat(999)}/{Target.ToCompactFormat(999)}";
+        $"{Description} {AdditionalDescription} " +
+        $"{Math.Min(state.ProgressOnTask, Target).ToCompactFormat(999)}/{Target.ToCompactFormat(999)}";
 
     public void SetTarget(int target)
     {

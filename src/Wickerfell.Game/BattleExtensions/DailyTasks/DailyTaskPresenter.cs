@@ -32,8 +32,10 @@ public sealed class DailyTaskPresenter(
     public void Initialize()
     {
         tutorial.Register(view.DailyTaskStep);
-        _subscriptions.Add(h => router.StartBattleScreenOpened += h, h => router.StartBattleScreenOpened -= h, OnBattleScreenOpened);
-        _subscriptions.Add(h => router.StartBattleScreenClosed += h, h => router.StartBattleScreenClosed -= h, OnBattleScreenClosed);
+        _subscriptions.Add(
+            h => router.StartBattleScreenOpened += h, h => router.StartBattleScreenOpened -= h, OnBattleScreenOpened);
+        _subscriptions.Add(
+            h => router.StartBattleScreenClosed += h, h => router.StartBattleScreenClosed -= h, OnBattleScreenClosed);
         _subscriptions.Add(h => model.State.ProgressChanged += h, h => model.State.ProgressChanged -= h, OnProgressChanged);
         _subscriptions.Add(h => model.DescriptionChanged += h, h => model.DescriptionChanged -= h, OnProgressChanged);
         _subscriptions.Add(h => model.TargetChanged += h, h => model.TargetChanged -= h, OnProgressChanged);

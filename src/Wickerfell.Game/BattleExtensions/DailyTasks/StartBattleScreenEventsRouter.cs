@@ -20,7 +20,8 @@ public sealed class StartBattleScreenEventsRouter : IGameScreenListener<IStartBa
 
     public void OnScreenClosed(IStartBattleScreen screen) => StartBattleScreenClosed?.Invoke();
 
-    public void OnScreenActiveChanged(IStartBattleScreen screen, bool isActive) => StartBattleScreenActiveChanged?.Invoke(isActive);
+    public void OnScreenActiveChanged(IStartBattleScreen screen, bool isActive) =>
+        StartBattleScreenActiveChanged?.Invoke(isActive);
 
     public void OnScreenDisposed(IStartBattleScreen screen) => StartBattleScreenDisposed?.Invoke();
 }

@@ -10,7 +10,8 @@ using Wickerfell.Game.UI.Collection.Skills;
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Ices the enemies in sight. Its countdown runs on frame time, so it goes on through a battle pause.</summary>
-public sealed class FreezeStrategy(SkillModel model, SkillStage stage, IPauseManager pauseManager, IVfxFactory effects, IMyLogger logger)
+public sealed class FreezeStrategy(
+    SkillModel model, SkillStage stage, IPauseManager pauseManager, IVfxFactory effects, IMyLogger logger)
     : SkillStrategy<SkillConfig>(model, stage), IPauseHandler
 {
     private CountdownTimer? _countdown;

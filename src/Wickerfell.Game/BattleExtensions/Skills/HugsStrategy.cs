@@ -7,7 +7,8 @@ using Wickerfell.Game.UI.Collection.Skills;
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Sends out a pack of quick pets.</summary>
-public sealed class HugsStrategy(SkillModel model, SkillStage stage, IUnitSpawnProxy spawner) : SkillStrategy<HugsSkillConfig>(model, stage)
+public sealed class HugsStrategy(SkillModel model, SkillStage stage, IUnitSpawnProxy spawner)
+    : SkillStrategy<HugsSkillConfig>(model, stage)
 {
     protected override void Cast(HugsSkillConfig config, IReadOnlyList<UnitBase> targets)
     {

@@ -8,7 +8,8 @@ using Wickerfell.Game.UI.Collection.Skills;
 namespace Wickerfell.Game.BattleExtensions.Skills;
 
 /// <summary>Strengthens the player's warriors in sight for the rest of their lives.</summary>
-public sealed class ShineStrategy(SkillModel model, SkillStage stage, IVfxFactory effects) : SkillStrategy<ShineSkillConfig>(model, stage)
+public sealed class ShineStrategy(SkillModel model, SkillStage stage, IVfxFactory effects)
+    : SkillStrategy<ShineSkillConfig>(model, stage)
 {
     protected override IUnitSpawner TargetSide => Field.PlayerUnitSpawner;
 
@@ -16,7 +17,8 @@ public sealed class ShineStrategy(SkillModel model, SkillStage stage, IVfxFactor
     {
         foreach (var warrior in targets)
         {
-            warrior.DebuffMediator.AddOrReplace(new ShineBuff(effects.GetShineView(warrior.SkillEffectParent), config, Model.Skill.Level));
+            warrior.DebuffMediator.AddOrReplace(
+                new ShineBuff(effects.GetShineView(warrior.SkillEffectParent), config, Model.Skill.Level));
         }
     }
 }

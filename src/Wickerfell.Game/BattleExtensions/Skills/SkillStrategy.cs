@@ -54,7 +54,8 @@ public abstract class SkillStrategy<TConfig>(SkillModel model, SkillStage stage)
     public virtual void Interrupt() { }
 
     /// <summary>Light, medium and heavy warriors only: summoned pets are never targets.</summary>
-    protected static IEnumerable<UnitBase> WarriorsOf(IUnitSpawner side) => side.CommonUnitCollection.Behaviours.OfType<UnitBase>();
+    protected static IEnumerable<UnitBase> WarriorsOf(IUnitSpawner side) =>
+        side.CommonUnitCollection.Behaviours.OfType<UnitBase>();
 
     protected static void RemoveFromAll(IUnitSpawner side, DebuffType type)
     {

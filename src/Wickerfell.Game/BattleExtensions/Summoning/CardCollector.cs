@@ -40,7 +40,8 @@ public sealed class CardCollector : IDisposable
 
     public void Collect(int amount)
     {
-        IReadOnlyList<CardModel> drawn = [.. _generator.GenerateCards(amount, CardCollection.CardsSummoningLevel).Select(Receive)];
+        IReadOnlyList<CardModel> drawn =
+            [.. _generator.GenerateCards(amount, CardCollection.CardsSummoningLevel).Select(Receive)];
         CardsCollected?.Invoke(drawn);
     }
 

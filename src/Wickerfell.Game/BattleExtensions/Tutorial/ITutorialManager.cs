@@ -3,7 +3,9 @@ namespace Wickerfell.Game.BattleExtensions.Tutorial;
 /// <summary>Points at the registered steps when they ask for it, and saves the completed ones.</summary>
 public interface ITutorialManager
 {
-    /// <summary>False when the step is done, already registered, or waiting for another step; its calls then do nothing.</summary>
+    /// <summary>
+    /// False when the step is done, already registered, or waiting for another step; its calls then do nothing.
+    /// </summary>
     bool Register(ITutorialStep? step);
 
     void UnRegister(ITutorialStep? step);

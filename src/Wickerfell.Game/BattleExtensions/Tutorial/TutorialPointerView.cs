@@ -22,7 +22,8 @@ public sealed class TutorialPointerView : Component
     public void Show(TutorialStepData data)
     {
         var target = Node.Parent is { } parent ? data.CalculateRequiredPointerPosition(parent) : default;
-        (Node.Active, Node.Position, Node.Rotation, _arrow.Node.Size) = (true, target, data.CalculateRequiredRotation(), data.RequiredPointerSize);
+        (Node.Active, Node.Position, Node.Rotation, _arrow.Node.Size) =
+            (true, target, data.CalculateRequiredRotation(), data.RequiredPointerSize);
         _arrow.At(0, _clearance = MathF.Max(data.TutorialObjectRectTransform.Size.Y / 2 - Overlap, 0));
         if (!data.NeedAppearanceAnimation)
         {

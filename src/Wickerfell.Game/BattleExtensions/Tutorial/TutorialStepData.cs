@@ -8,7 +8,9 @@ namespace Wickerfell.Game.BattleExtensions.Tutorial;
 /// <param name="IsUnderneath">The arrow points up at the element.</param>
 public sealed record TutorialStepData(int Step, Node TutorialObjectRectTransform, bool IsUnderneath)
 {
-    /// <summary>What completing it saves. A step that only leads to a screen is done when the step inside that screen is.</summary>
+    /// <summary>
+    /// What completing it saves. A step that only leads to a screen is done when the step inside that screen is.
+    /// </summary>
     public IReadOnlyList<int> AffectedSteps => Step switch
     {
         FOOD_UPGRADE => [UPGRADE_SCREEN_BTN, Step],

@@ -16,17 +16,24 @@ public enum ConfigDocument
 }
 
 /// <summary>The three places that one document can come from, and the way to keep a copy of it.</summary>
-public sealed record DocumentSources(Func<Task<JObject?>> Remote, Func<string?> Local, Func<string?> Embedded, Action<string> Save)
+public sealed record DocumentSources(
+    Func<Task<JObject?>> Remote, Func<string?> Local, Func<string?> Embedded, Action<string> Save)
 {
-    public static IReadOnlyDictionary<ConfigDocument, DocumentSources> Of(IRemoteConfigProvider remote, ILocalConfigProvider local) =>
+    public static IReadOnlyDictionary<ConfigDocument, DocumentSources> Of(
+        IRemoteConfigProvider remote, ILocalConfigProvider local) =>
         new Dictionary<ConfigDocument, DocumentSources>
         {
             [ConfigDocument.Extra] = new(remote.GetExtraConfig, local.GetConfig, LoadGameConfig, local.SaveConfig),
-            [ConfigDocument.Dungeons] = new(remote.GetDungeonConfig, local.GetDungeonConfig, LoadDungeonsConfig, local.SaveDungeonConfig),
+            [ConfigDocument.Dungeons] =
+                new(remote.GetDungeonConfig, local.GetDungeonConfig, LoadDungeonsConfig, local.SaveDungeonConfig),
             [ConfigDocument.Ages] = new(remote.GetAgesConfig, local.GetAgesConfig, LoadAgesConfig, local.SaveAgesConfig),
-            [ConfigDocument.Battles] = new(remote.GetBattlesConfig, local.GetBattlesConfig, LoadBattlesConfig, local.SaveBattlesConfig),
-            [ConfigDocument.Warriors] = new(remote.GetWarriorsConfig, local.GetWarriorsConfig, LoadWarriorsConfig, local.SaveWarriorsConfig),
-            [ConfigDocument.Weapons] = new(remote.GetWeaponsConfig, local.GetWeaponsConfig, LoadWeaponsConfig, local.SaveWeaponsConfig),
-            [ConfigDocument.Skills] = new(remote.GetSkillsConfig, local.GetSkillsConfig, LoadSkillsConfig, local.SaveSkillsConfig),
+            [ConfigDocument.Battles] =
+                new(remote.GetBattlesConfig, local.GetBattlesConfig, LoadBattlesConfig, local.SaveBattlesConfig),
+            [ConfigDocument.Warriors] =
+                new(remote.GetWarriorsConfig, local.GetWarriorsConfig, LoadWarriorsConfig, local.SaveWarriorsConfig),
+            [ConfigDocument.Weapons] =
+                new(remote.GetWeaponsConfig, local.GetWeaponsConfig, LoadWeaponsConfig, local.SaveWeaponsConfig),
+            [ConfigDocument.Skills] =
+                new(remote.GetSkillsConfig, local.GetSkillsConfig, LoadSkillsConfig, local.SaveSkillsConfig),
         };
 }

@@ -25,7 +25,8 @@ public sealed class DocumentLoader(IReadOnlyDictionary<ConfigDocument, DocumentS
 
     private static bool IsValidConfig([NotNullWhen(true)] JObject? json) => json is { HasValues: true };
 
-    private static JObject Parse(string? text) => JObject.Parse(text ?? throw new FileNotFoundException("There is no such file."));
+    private static JObject Parse(string? text) =>
+        JObject.Parse(text ?? throw new FileNotFoundException("There is no such file."));
 
     private static JObject LoadEmbedded(DocumentSources document) => Parse(document.Embedded());
 

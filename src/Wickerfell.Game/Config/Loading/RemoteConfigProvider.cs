@@ -23,7 +23,8 @@ public interface IRemoteConfigProvider
     void ClearCache();
 }
 
-public sealed class RemoteConfigProvider(IRemoteConfig service, IReachability reachability, IMyLogger logger) : IRemoteConfigProvider
+public sealed class RemoteConfigProvider(IRemoteConfig service, IReachability reachability, IMyLogger logger)
+    : IRemoteConfigProvider
 {
     private readonly Dictionary<string, Task<JObject?>> _cache = [];
 

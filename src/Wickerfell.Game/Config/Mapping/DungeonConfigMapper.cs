@@ -15,7 +15,8 @@ public sealed class DungeonConfigMapper(IMyLogger logger) : BaseConfigMapper(log
         return Merge(content, remotes, MergeDungeonConfigs);
     }
 
-    private IReadOnlyList<DungeonRemoteConfig> ExtractDungeons(JObject document) => ExtractList<DungeonRemoteConfig>(document, "Dungeons");
+    private IReadOnlyList<DungeonRemoteConfig> ExtractDungeons(JObject document) =>
+        ExtractList<DungeonRemoteConfig>(document, "Dungeons");
 
     private static void MergeDungeonConfigs(DungeonConfig dungeon, DungeonRemoteConfig remote)
     {

@@ -15,7 +15,8 @@ public sealed class SkillsConfigMapper(IMyLogger logger) : BaseConfigMapper(logg
         return Merge(content, remotes, MergeSkillConfigs);
     }
 
-    private IReadOnlyList<RemoteSkillConfig> ExtractSkills(JObject document) => ExtractList<RemoteSkillConfig>(document, "Skills");
+    private IReadOnlyList<RemoteSkillConfig> ExtractSkills(JObject document) =>
+        ExtractList<RemoteSkillConfig>(document, "Skills");
 
     private static void MergeSkillConfigs(SkillConfig skill, RemoteSkillConfig remote)
     {
@@ -26,7 +27,9 @@ public sealed class SkillsConfigMapper(IMyLogger logger) : BaseConfigMapper(logg
 }
 
 /// <summary>A skill's drop chance and its one passive boost in the skills document.</summary>
-public sealed record RemoteSkillConfig(int Id, int DropChance, BoostType PassiveType, IReadOnlyList<float>? PassiveLFC, string? FBConfigID) : IConfigWithId;
+public sealed record RemoteSkillConfig(
+    int Id, int DropChance, BoostType PassiveType, IReadOnlyList<float>? PassiveLFC, string? FBConfigID)
+    : IConfigWithId;
 
 /// <summary>The part of the skill settings that the extra document carries.</summary>
 public sealed class RemoteSkillExtraConfig

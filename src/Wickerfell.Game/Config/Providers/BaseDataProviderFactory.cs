@@ -25,7 +25,8 @@ public sealed class BaseDataProviderFactory(
 {
     protected override IBaseDataProvider CreateProvider(GameMode gameMode) => gameMode switch
     {
-        GameMode.Battle => new BattleBaseDataProvider(boosts, battleNavigator, logger, ageNavigator, config, timelineNavigator, upgrades),
+        GameMode.Battle =>
+            new BattleBaseDataProvider(boosts, battleNavigator, logger, ageNavigator, config, timelineNavigator, upgrades),
         GameMode.VedoDuzu => new VedoDuzuBaseDataProvider(boosts, dungeons.GetVedoDuzu(), config),
         _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, "Unsupported mode"),
     };

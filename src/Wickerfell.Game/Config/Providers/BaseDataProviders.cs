@@ -63,7 +63,8 @@ public sealed class BattleBaseDataProvider(
 }
 
 /// <summary>The dungeon has no enemy base, and the player's falls to the first rat that reaches it.</summary>
-public sealed class VedoDuzuBaseDataProvider(BoostContainer boosts, IDungeonModel dungeon, IConfigRepository config) : IBaseDataProvider
+public sealed class VedoDuzuBaseDataProvider(BoostContainer boosts, IDungeonModel dungeon, IConfigRepository config)
+    : IBaseDataProvider
 {
     public IBaseData GetBaseData(Faction faction)
     {

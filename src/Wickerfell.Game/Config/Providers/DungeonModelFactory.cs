@@ -43,7 +43,8 @@ public sealed class DungeonModelFactory : IDungeonModelFactory, IDisposable
     {
         foreach (var dungeon in _userContainer.State.DungeonsSavegame.Dungeons)
         {
-            _dungeonModels[dungeon.DungeonType] = new DungeonModel(dungeon, _userContainer.GameConfig.Dungeons[dungeon.Id], _logger);
+            _dungeonModels[dungeon.DungeonType] =
+                new DungeonModel(dungeon, _userContainer.GameConfig.Dungeons[dungeon.Id], _logger);
         }
     }
 }

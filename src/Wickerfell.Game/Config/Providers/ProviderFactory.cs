@@ -7,8 +7,9 @@ public abstract class ProviderFactory<TProvider>
 {
     private readonly Dictionary<GameMode, TProvider> _cachedProviders = [];
 
-    public TProvider GetProvider(GameMode gameMode) =>
-        _cachedProviders.TryGetValue(gameMode, out var provider) ? provider : _cachedProviders[gameMode] = CreateProvider(gameMode);
+    public TProvider GetProvider(GameMode gameMode) => _cachedProviders.TryGetValue(gameMode, out var provider)
+        ? provider
+        : _cachedProviders[gameMode] = CreateProvider(gameMode);
 
     protected abstract TProvider CreateProvider(GameMode gameMode);
 }

@@ -15,7 +15,8 @@ public interface IWeaponDataProvider
 }
 
 /// <summary>Boosts strengthen the player's weapons; the game mode's difficulty strengthens the enemy's.</summary>
-public abstract class WeaponDataProviderBase(BoostContainer boosts, IMyLogger logger, IConfigRepository config) : IWeaponDataProvider
+public abstract class WeaponDataProviderBase(BoostContainer boosts, IMyLogger logger, IConfigRepository config)
+    : IWeaponDataProvider
 {
     protected IConfigRepository Config => config;
     protected abstract float Difficulty { get; }
@@ -50,13 +51,15 @@ public abstract class WeaponDataProviderBase(BoostContainer boosts, IMyLogger lo
     }
 }
 
-public sealed class BattleWeaponDataProvider(BoostContainer boosts, IMyLogger logger, IConfigRepository config, ITimelineNavigator timeline)
+public sealed class BattleWeaponDataProvider(
+    BoostContainer boosts, IMyLogger logger, IConfigRepository config, ITimelineNavigator timeline)
     : WeaponDataProviderBase(boosts, logger, config)
 {
     protected override float Difficulty => Config.DifficultyConfigRepository.GetDifficultyValue(timeline.CurrentTimelineNumber);
 }
 
-public sealed class VedoDuzuWeaponDataProvider(BoostContainer boosts, IDungeonModel dungeon, IMyLogger logger, IConfigRepository config)
+public sealed class VedoDuzuWeaponDataProvider(
+    BoostContainer boosts, IDungeonModel dungeon, IMyLogger logger, IConfigRepository config)
     : WeaponDataProviderBase(boosts, logger, config)
 {
     protected override float Difficulty => dungeon.Difficulty;

@@ -10,7 +10,8 @@ public sealed class ConfigRepository(IUserContainer user, IMyLogger logger) : IC
     public ITimelineConfigRepository TimelineConfigRepository { get; } = new TimelineConfigRepository(user, logger);
     public IIconConfigRepository IconConfigRepository { get; } = new IconConfigRepository(user);
     public IBattleSpeedConfigRepository BattleSpeedConfigRepository { get; } = new BattleSpeedConfigRepository(user);
-    public IEconomyConfigRepository EconomyConfigRepository => field ??= new EconomyConfigRepository(user, TimelineConfigRepository);
+    public IEconomyConfigRepository EconomyConfigRepository =>
+        field ??= new EconomyConfigRepository(user, TimelineConfigRepository);
     public IDailyTaskConfigRepository DailyTaskConfigRepository { get; } = new DailyTaskConfigRepository(user);
     public IShopConfigRepository ShopConfigRepository { get; } = new ShopConfigRepository(user);
     public IDifficultyConfigRepository DifficultyConfigRepository { get; } = new DifficultyConfigRepository(user);

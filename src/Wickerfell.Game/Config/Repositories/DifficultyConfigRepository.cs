@@ -23,6 +23,7 @@ public sealed class DifficultyConfigRepository(IUserContainer user) : IDifficult
 
     public float GetEvolutionPrice(int timelineId, int ageNumber) =>
         ageNumber is >= 1 and <= TimelineGenerator.MAX_LEVEL_COUNT
-            ? DifficultyConfig.InitialEvolutionPrices[ageNumber - 1] + DifficultyConfig.DeltaEvolutionPrices[ageNumber - 1] * timelineId
+            ? DifficultyConfig.InitialEvolutionPrices[ageNumber - 1]
+                + DifficultyConfig.DeltaEvolutionPrices[ageNumber - 1] * timelineId
             : 0;
 }

@@ -19,7 +19,8 @@ public interface IEconomyConfigRepository
 
 public sealed class EconomyConfigRepository(IUserContainer user, ITimelineConfigRepository ages) : IEconomyConfigRepository
 {
-    private EconomyConfig Economy => ages.GetRelatedAge(user.State.TimelineState.TimelineId, user.State.TimelineState.AgeId).Economy;
+    private EconomyConfig Economy =>
+        ages.GetRelatedAge(user.State.TimelineState.TimelineId, user.State.TimelineState.AgeId).Economy;
 
     public FoodBoostConfig GetFoodBoostConfig() => user.GameConfig.FoodBoostConfig;
 

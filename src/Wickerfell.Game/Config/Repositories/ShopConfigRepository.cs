@@ -33,7 +33,8 @@ public sealed class ShopConfigRepository(IUserContainer user) : IShopConfigRepos
 
     public GemsBundleConfig? GetGemsBundleConfig(int id) => Shop.GemsBundleConfigs.FirstOrDefault(item => item.Id == id);
     public CoinsBundleConfig? GetCoinsBundleConfig(int id) => Shop.CoinsBundleConfigs.FirstOrDefault(item => item.Id == id);
-    public SpeedBoostOfferConfig? GetSpeedBoostOfferConfig(int id) => Shop.SpeedBoostOfferConfigs.FirstOrDefault(item => item.Id == id);
+    public SpeedBoostOfferConfig? GetSpeedBoostOfferConfig(int id) =>
+        Shop.SpeedBoostOfferConfigs.FirstOrDefault(item => item.Id == id);
     public FreeGemsPackConfig? GetFreeGemsPackDayConfig(int id) => Shop.FreeGemsPackConfigs.FirstOrDefault(item => item.Id == id);
     public ProfitOfferConfig? GetProfitOfferConfig(int id) => Shop.ProfitOfferConfigs.FirstOrDefault(item => item.Id == id);
     public IReadOnlyList<GemsBundleConfig> GetGemsBundleConfigs() => Shop.GemsBundleConfigs;

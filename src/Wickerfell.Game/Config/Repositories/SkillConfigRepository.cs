@@ -45,7 +45,8 @@ public sealed class SkillConfigRepository(IUserContainer user, IMyLogger logger)
 
     public int GetX10SkillPrice() => Extra.x10SkillPrice;
 
-    public bool TryGetSkill(int id, [MaybeNullWhen(false)] out SkillConfig skillConfig) => Skills.TryGetValue(id, out skillConfig);
+    public bool TryGetSkill(int id, [MaybeNullWhen(false)] out SkillConfig skillConfig) =>
+        Skills.TryGetValue(id, out skillConfig);
 
     public IReadOnlyList<SkillConfig> GetAllSkills() => [.. Skills.Values];
 

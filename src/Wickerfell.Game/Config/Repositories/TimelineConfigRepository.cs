@@ -87,7 +87,8 @@ public sealed class TimelineConfigRepository(IUserContainer user, IMyLogger logg
     private IEnumerable<WarriorConfig> GetWarriorsByIds(IEnumerable<int> ids) => ids.Select(ForWarrior).OfType<WarriorConfig>();
 
     private IEnumerable<WarriorConfig> WarriorsOf(IEnumerable<int> ids, string owner) =>
-        ids.Select(id => Find(Config.WarriorConfigs, id, $"WarriorConfig not found for ID: {id} in {owner}")).OfType<WarriorConfig>();
+        ids.Select(id => Find(Config.WarriorConfigs, id, $"WarriorConfig not found for ID: {id} in {owner}"))
+            .OfType<WarriorConfig>();
 
     private T? GetConfigById<T>(IReadOnlyDictionary<int, T> configs, int id, string entityName)
         where T : class => configs.GetValueOrDefault(id) ?? Find(configs, id, $"{entityName} does not have id {id}.");

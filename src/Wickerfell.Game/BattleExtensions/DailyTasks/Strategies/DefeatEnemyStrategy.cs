@@ -9,7 +9,8 @@ public class DefeatEnemyStrategy(DailyTaskModel model, DailyTaskContext context,
     : DailyTaskStrategy(model, context)
 {
     protected override WarriorConfig? Subject => weight is { } type
-        ? Context.Config.TimelineConfigRepository.GetBattleRelatedWarrior(Position.TimelineId, Context.BattleNavigator.CurrentBattleIdx, type)
+        ? Context.Config.TimelineConfigRepository
+            .GetBattleRelatedWarrior(Position.TimelineId, Context.BattleNavigator.CurrentBattleIdx, type)
         : null;
 
     protected override void Subscribe()

@@ -9,5 +9,6 @@ public sealed class EarnCoinsStrategy(DailyTaskModel model, DailyTaskContext con
         Model.TargetFunctions.ElementAtOrDefault(Context.BattleNavigator.CurrentBattleIdx) ?? base.TargetFunction;
 
     protected override void Subscribe() =>
-        Subscriptions.Add<float>(h => Context.CoinCounter.CoinsCollected += h, h => Context.CoinCounter.CoinsCollected -= h, Count);
+        Subscriptions.Add<float>(
+            h => Context.CoinCounter.CoinsCollected += h, h => Context.CoinCounter.CoinsCollected -= h, Count);
 }

@@ -75,7 +75,8 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
 
     public HealthBoostDecorator GetDecoratedHugsUnitData()
     {
-        if (sources.Skills.GetSkillModel(SkillType.Hugs) is not { } skill || skill.GetSpecificConfig<HugsSkillConfig>() is not { } hugs)
+        if (sources.Skills.GetSkillModel(SkillType.Hugs) is not { } skill
+            || skill.GetSpecificConfig<HugsSkillConfig>() is not { } hugs)
         {
             throw new InvalidOperationException("The player does not own the Hugs skill.");
         }
@@ -97,5 +98,6 @@ public abstract class UnitDataProviderBase(UnitDataSources sources) : IUnitDataP
     private IUnitCreationStrategy StrategyFor(UnitType type) =>
         type == UnitType.Hugs ? new HugsUnitCreationStrategy(this) : new StandardUnitCreationStrategy(this);
 
-    private KeyNotFoundException Missing(UnitType type) => new($"A {type} warrior of timeline {TimelineId} is missing from the game data.");
+    private KeyNotFoundException Missing(UnitType type) =>
+        new($"A {type} warrior of timeline {TimelineId} is missing from the game data.");
 }

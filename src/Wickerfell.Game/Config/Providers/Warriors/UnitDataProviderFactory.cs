@@ -25,10 +25,12 @@ public sealed class UnitDataProviderFactory(
 {
     protected override IUnitDataProvider CreateProvider(GameMode gameMode) => gameMode switch
     {
-        GameMode.Battle => new BattleUnitDataProvider(SourcesFor(gameMode), timelineNavigator, ageNavigator, battleNavigator, logger),
+        GameMode.Battle =>
+            new BattleUnitDataProvider(SourcesFor(gameMode), timelineNavigator, ageNavigator, battleNavigator, logger),
         GameMode.VedoDuzu => new VedoDuzuUnitDataProvider(SourcesFor(gameMode), dungeons.GetVedoDuzu()),
         _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, "Unsupported context"),
     };
 
-    private UnitDataSources SourcesFor(GameMode gameMode) => new(config, weapons.GetProvider(gameMode), boosts, icons, user, skills);
+    private UnitDataSources SourcesFor(GameMode gameMode) =>
+        new(config, weapons.GetProvider(gameMode), boosts, icons, user, skills);
 }
