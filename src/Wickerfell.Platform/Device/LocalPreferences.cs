@@ -1,3 +1,4 @@
+using Wickerfell.Engine.Hosting;
 using Wickerfell.Platform.Storage;
 
 namespace Wickerfell.Platform.Device;
@@ -8,17 +9,27 @@ public sealed class LocalPreferences(string path) : IPreferences
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+    public int GetInt(string key, int fallback = 0) => (int)Get<long>(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, (long)value);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetString(string key, string value) => Set(key, value);
 
     internal bool? GetFlag(string key) => HasKey(key) ? GetInt(key) == 1 : null;
 
     internal void SetFlag(string key, bool? value) => Set(key, value is { } flag ? (flag ? 1L : 0L) : null);
+
+    private T Get<T>(string key, T fallback)
+    {
+        if (_values.TryGetValue(key, out var value) && value is not T)
+        {
+            Log.Warning($"The preference '{key}' is of the wrong type and is ignored.");
+        }
+
+        return value is T typed ? typed : fallback;
+    }
 
     private void Set(string key, object? value)
     {

@@ -23,6 +23,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"Version":"1.7.0"}""")]
     [InlineData("""{"Id":5}""")]
     [InlineData("""{"Version":"1.7.0-beta","Id":5}""")]
+    [InlineData("""{"Version":"1.7.0","Id":5,"RaceState":{"CurrentRace":9}}""")]
+    [InlineData("""{"Version":"1.7.0","Id":5,"TimelineState":{"MaxBattle":6}}""")]
     public void A_save_that_makes_no_sense_is_set_aside_for_a_new_account(string garbled)
     {
         File.WriteAllText(_file.Path, garbled);
@@ -48,6 +50,24 @@ public sealed class SaveFileTests : IDisposable
 
         saver.Dispose();
         Assert.Equal(saved, File.ReadAllText(Assert.Single(Directory.GetFiles(_file.SaveFolder))));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_leaves_the_old_one_whole_and_follows_when_it_can()
+    {
+        Saves.Write(Saves.RichLateGame);
+        var saved = File.ReadAllText(_file.Path);
+        var obstacle = Directory.CreateDirectory(_file.Path + ".tmp");
+
+        _host.Host.MakeCurrent();
+        _ = _file.SaveUserState(new() { Id = 7 });
+
+        Assert.Throws<UnauthorizedAccessException>(_file.Flush);
+        Assert.Equal(saved, File.ReadAllText(_file.Path));
+
+        obstacle.Delete();
+        _file.Flush();
+        Assert.Contains("\"Id\":7,", File.ReadAllText(_file.Path));
     }
 
     [Fact]

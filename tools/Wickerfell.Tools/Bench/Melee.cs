@@ -5,7 +5,7 @@ using Wickerfell.Tools.Driving;
 namespace Wickerfell.Tools.Bench;
 
 /// <summary>A real battle that never ends: the fallen are replaced and the bases mended.</summary>
-internal sealed class Melee : IDisposable
+public sealed class Melee : IDisposable
 {
     private static readonly Faction[] Sides = [Faction.Player, Faction.Enemy];
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Logging;
@@ -104,8 +105,16 @@ public sealed class DocumentLoader(IReadOnlyDictionary<ConfigDocument, DocumentS
 
     private JObject LoadLocal(DocumentSources document)
     {
-        var json = Parse(document.Local());
-        UsedOutsideSource = true;
-        return json;
+        try
+        {
+            var json = Parse(document.Local());
+            UsedOutsideSource = true;
+            return json;
+        }
+        catch (JsonException fault)
+        {
+            Log.Warning($"A cached document is damaged, so the shipped one is used: {fault.Message}");
+            throw;
+        }
     }
 }

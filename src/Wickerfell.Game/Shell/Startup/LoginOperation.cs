@@ -18,7 +18,9 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         {
             state = UserAccountState.GetInitial();
             communicator.SaveUserState(state).Forget();
-            communicator.Flush();
+
+            // A full disk is reported, but does not keep a new player out.
+            Log.Guard(communicator.Flush);
         }
 
         userContainer.State = state;
@@ -31,7 +33,7 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         try
         {
             var state = await communicator.GetUserState();
-            return state is null || state.IsValid() ? state : throw new InvalidDataException("It has no account number.");
+            return state is not null && FaultOf(state) is { } fault ? throw new InvalidDataException(fault) : state;
         }
         catch (InvalidDataException fault)
         {
@@ -40,4 +42,13 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
             return null;
         }
     }
+
+    private static string? FaultOf(UserAccountState state) => state switch
+    {
+        _ when !state.IsValid() => "It has no account number.",
+        _ when !Enum.IsDefined(state.RaceState.CurrentRace) => "Its race is unknown.",
+        { TimelineState: { TimelineId: < 0 } or { MaxBattle: < 0 or >= Constants.Gameplay.BATTLES_IN_TIMELINE } } =>
+            "Its battle is not in the campaign.",
+        _ => null,
+    };
 }

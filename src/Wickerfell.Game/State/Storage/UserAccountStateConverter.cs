@@ -13,19 +13,23 @@ public sealed class UserAccountStateConverter : JsonConverter<UserAccountState>
         JsonReader reader, Type objectType, UserAccountState? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         var state = new UserAccountState();
-        var members = new JsonSerializer
-        {
-            NullValueHandling = NullValueHandling.Ignore,
-            ObjectCreationHandling = ObjectCreationHandling.Replace,
-        };
-        members.Populate(JObject.Load(reader).CreateReader(), state);
+        var members = new JsonSerializer { ObjectCreationHandling = ObjectCreationHandling.Replace };
+        members.Populate(WithoutNulls(JObject.Load(reader)).CreateReader(), state);
         EnsureDefaultValues(state);
         return state;
     }
 
-    private static void EnsureDefaultValues(UserAccountState state)
-    {
-        state.Currencies.Cells.RemoveAll(cell => cell is null);
+    private static void EnsureDefaultValues(UserAccountState state) =>
         UserAccountStateInitializer.DefineCells().ForEach(state.Currencies.AddCell);
+
+    // The serializer can ignore a null member by itself, but not a null in a list or a table.
+    private static JObject WithoutNulls(JObject json)
+    {
+        foreach (var nothing in json.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        {
+            (nothing.Parent as JProperty ?? nothing).Remove();
+        }
+
+        return json;
     }
 }
