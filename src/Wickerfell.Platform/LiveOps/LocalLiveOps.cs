@@ -41,11 +41,21 @@ public sealed class LocalLiveOps(LocalPlatform platform, string folder, string p
         {
             startup.Progressed?.Invoke(status);
         }
+
+        Listener?.OnInitialized();
     });
 
     public IReadOnlyList<T> All<T>() where T : LiveOpsRecord => _content.All<T>();
 
-    public void LoadProfile(Action<GameProfile?> answered) => Answer(() => answered(IsDown ? null : _profile ??= ReadProfile()));
+    public void LoadProfile(Action<GameProfile?> answered) => Answer(() =>
+    {
+        var profile = IsDown ? null : _profile ??= ReadProfile();
+        answered(profile);
+        if (profile is not null)
+        {
+            Listener?.OnProfileLoaded(profile);
+        }
+    });
 
     public void RequestProducts(Action<IReadOnlyList<string>?> answered) => Answer(() =>
         answered(
@@ -55,7 +65,14 @@ public sealed class LocalLiveOps(LocalPlatform platform, string folder, string p
     {
         Record("payment", ("item", item.IntId), ("product", payment.ProductId), ("price", payment.Price),
             ("currency", payment.Currency), ("order", payment.OrderId), ("store", storeCode));
-        Answer(() => answered(IsDown ? Unavailable : null));
+        Answer(() =>
+        {
+            answered(IsDown ? Unavailable : null);
+            if (IsDown)
+            {
+                Listener?.OnStoreItemPurchaseFailed(item, Unavailable);
+            }
+        });
     }
 
     public void ReportSoftPurchase(StoreItem item) => Record("soft_purchase", ("item", item.IntId));

@@ -29,8 +29,9 @@ public sealed class Journal(string path, long maxBytes = 1 << 20)
 
     /// <summary>The entries of one source, oldest first.</summary>
     public IReadOnlyList<JournalEntry> Read(string source) =>
-        File.Exists(
-            path) ? [.. File.ReadLines(path).Select(Parse).OfType<JournalEntry>().Where(entry => entry.Source == source)] : [];
+        File.Exists(path)
+            ? [.. File.ReadLines(path).Select(Parse).OfType<JournalEntry>().Where(entry => entry.Source == source)]
+            : [];
 
     private static JournalEntry? Parse(string line)
     {

@@ -27,4 +27,20 @@ public sealed class ClassicOfferTests
         game.Restart(TimeSpan.FromDays(3)).Run(3).OpenEvent<ClassicOfferEvent>();
         Assert.Equal(["Available 3/3"], game.Texts("Stock"));
     }
+
+    [Fact]
+    public void A_popup_stops_following_its_offer_as_soon_as_it_starts_to_close()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        var offer = game.OpenEvent<ClassicOfferEvent>().Event<ClassicOfferEvent>();
+        offer.InvokeEventTimerTick(65);
+        var shown = game.Texts(ClassicOfferPopup.Key);
+        Assert.Contains("1m 5s", shown);
+
+        game.FindAll<ClassicOfferPopup>().Single().Close();
+        offer.InvokeEventTimerTick(5);
+        offer.PurchaseOffer();
+
+        Assert.Equal(shown, game.Texts(ClassicOfferPopup.Key));
+    }
 }

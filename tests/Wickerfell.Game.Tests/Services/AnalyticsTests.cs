@@ -1,3 +1,4 @@
+using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Config.Providers;
 using Wickerfell.Game.Monetization.Ads;
 using Wickerfell.Game.Monetization.LiveOps;
@@ -8,6 +9,7 @@ using Wickerfell.Game.State.Dungeons;
 using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Platform;
 using Wickerfell.Platform.Analytics;
+using Wickerfell.Tools.Autoplay;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.Services;
@@ -28,6 +30,34 @@ public sealed class AnalyticsTests
             "timeline_opened TimelineID=1 AgeID=1 BattleID=0",
         ], Lines(game.Platform.ProductAnalytics).TakeLast(4));
         Assert.Single(Lines(game.Platform.GeneralAnalytics), "first_build_success");
+    }
+
+    [Fact]
+    public void One_play_through_reports_its_milestones_in_order_and_once_each()
+    {
+        using var game = TestGame.Start();
+        Assert.True(new AutoPlayer(game, without: []).PlayUntil(position => position.AgeId > 0));
+
+        // The shop and the dungeon are still a long way off, so the rest takes short cuts.
+        game.ClosePopups().Get<IAdsService>().ShowRewardedVideo(() => { }, Placement.Food);
+        game.WatchAdvert().Purchase("gems1");
+        game.State.TimelineState.OpenNewTimeline(isNext: true);
+        game.WaitForLoading().ClosePopups().EnterDungeon();
+        game.RunUntil(() => game.Slay(Faction.Enemy).CanTap("Collect"), withinSeconds: 120).Run(0.5).Tap("Collect");
+        game.RunUntil(() => game.IsLoading).WaitForLoading();
+
+        string[] milestones =
+        [
+            "remote_config_received", "tutorial step=1", "race_selected", "tutorial step=2", "first_build_success",
+            "first_warrior_spawn", "timeline_opened TimelineID=1", "tutorial step=3", "tutorial step=4", "level_up level=2",
+            "battle_completed", "tutorial step=5", "tutorial step=6", "evolution_completed", "ad_impression",
+            "custom_ad_impression", "IAPpurchase", "timeline_opened TimelineID=2", "timeline_finished", "dungeon_opened",
+            "dungeon_battle_started", "dungeon_battle_completed", "user_property VedoDuzu_Level=2",
+        ];
+        Assert.Equal(milestones, Lines(game.Platform.ProductAnalytics).SelectMany(line => milestones.Where(line.StartsWith)));
+        Assert.Equal(
+            ["subscribe", "user_id", "race_selected_Cat", "first_build_success", "ad_impression"],
+            game.Platform.GeneralAnalytics.Entries.Select(entry => entry.Name));
     }
 
     [Fact]
@@ -94,11 +124,8 @@ public sealed class AnalyticsTests
     public void A_listed_experiment_is_reported_once_and_those_no_longer_listed_are_finished()
     {
         using var game = TestGame.Start(Saves.TutorialDone + (state =>
-            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])), new()
-            {
-                Platform =
-                ListLate
-            });
+            state.ABTestSaveGame.StartedTests.AddRange([new("1", "Old", "A"), new("2", "Older", "B")])),
+            new() { Platform = ListLate });
 
         game.Run(3).Restart().Run(3);
 

@@ -5,7 +5,7 @@ using Wickerfell.Platform.Adverts;
 namespace Wickerfell.Game.Monetization.Ads;
 
 /// <summary>Keeps one advert unit loaded: again after every showing, and after a growing wait when loading fails.</summary>
-internal sealed class AdLoader(IAdUnit unit, string name, IMyLogger logger) : IDisposable
+internal sealed class AdLoader(IAdUnit unit, string name, string loadingMessage, IMyLogger logger) : IDisposable
 {
     private const int LongestWaitExponent = 6;
 
@@ -31,7 +31,7 @@ internal sealed class AdLoader(IAdUnit unit, string name, IMyLogger logger) : ID
     private void Load()
     {
         unit.Load();
-        logger.Log($"{name} loading...", DebugStatus.Success);
+        logger.Log(loadingMessage, DebugStatus.Success);
     }
 
     private void OnLoaded()

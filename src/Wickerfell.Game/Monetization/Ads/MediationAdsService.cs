@@ -72,6 +72,7 @@ public sealed class MediationAdsService(
         logger.Log("The adverts are starting.", DebugStatus.Info);
         mediation.Initialize();
         mediation.ShowConsentFlow();
+        logger.Log("The adverts have been asked to start.", DebugStatus.Info);
     }
 
     public bool IsAdReady(AdType type) => type switch
@@ -147,7 +148,7 @@ public sealed class MediationAdsService(
         _subscriptions.Add<AdInfo>(h => unit.Clicked += h, h => unit.Clicked -= h, OnRewardedClicked);
         _subscriptions.Add<AdInfo>(h => unit.RewardReceived += h, h => unit.RewardReceived -= h, OnRewardReceived);
         _subscriptions.Add<AdInfo>(h => unit.Hidden += h, h => unit.Hidden -= h, OnRewardedHidden);
-        KeepLoaded(unit, "Rewarded ad");
+        KeepLoaded(unit, "Rewarded ad", "Rewarded ad loading...");
     }
 
     private void SetUpInterstitial(IAdUnit unit)
@@ -155,12 +156,12 @@ public sealed class MediationAdsService(
         _subscriptions.Add(h => unit.Loaded += h, h => unit.Loaded -= h, () => InterstitialVideoLoaded?.Invoke());
         _subscriptions.Add<AdInfo>(h => unit.Hidden += h, h => unit.Hidden -= h,
             info => OnLiveOpsAdImpression?.Invoke(LiveOpsAdKind.Interstitial, info.Revenue, _placement.ToString()));
-        KeepLoaded(unit, "Interstitial");
+        KeepLoaded(unit, "Interstitial", "Interstitial AD Loading...");
     }
 
-    private void KeepLoaded(IAdUnit unit, string name)
+    private void KeepLoaded(IAdUnit unit, string name, string loadingMessage)
     {
-        var loader = new AdLoader(unit, name, logger);
+        var loader = new AdLoader(unit, name, loadingMessage, logger);
         _subscriptions.Add<AdInfo>(h => unit.RevenuePaid += h, h => unit.RevenuePaid -= h, OnRevenuePaid);
         _subscriptions.Add(loader.Dispose);
         loader.Start();

@@ -16,9 +16,11 @@ public sealed class GemsBundleProvider(
 {
     private const int INFINITY_PURCHASES_TRIGGER = -1;
 
-    public IEnumerable<GemsBundle> GetProducts()
+    public IEnumerable<GemsBundle> GetProducts() => GemsBundleDefinitions(liveOps.GetGameStore()?.SlotsOf("Gems") ?? []);
+
+    private IEnumerable<GemsBundle> GemsBundleDefinitions(IEnumerable<StoreSlot> slots)
     {
-        foreach (var slot in liveOps.GetGameStore()?.SlotsOf("Gems") ?? [])
+        foreach (var slot in slots)
         {
             if (slot is { IsAvailable: true, StoreItem: GemsPack { Price.ProductId: not null, Reward: [var reward, ..] } pack }
                 && pack.ConditionalPrice.FirstPassing()?.Price?.ProductId is { } productId
@@ -26,7 +28,14 @@ public sealed class GemsBundleProvider(
                 && !ProductBoughtOut(productId, pack)
                 && iapProvider.AllProducts.TryGetValue(productId, out var product))
             {
-                yield return new(product, pack, icon, resolver.ResolveReward(reward));
+                yield return new GemsBundle.GemsBundleBuilder()
+                    .WithId(productId)
+                    .WithProduct(product)
+                    .WithView(pack.ShopItemViewId)
+                    .WithMajorIcon(icon)
+                    .WithReward(resolver.ResolveReward(reward))
+                    .WithPack(pack)
+                    .Build();
             }
         }
     }

@@ -11,21 +11,28 @@ public sealed class ProfitOfferProvider(
     ILiveOpsSDKService liveOps, ShopIcons icons, IAPProvider iapProvider, RewardItemResolver resolver,
     PurchaseChecker purchaseChecker)
 {
-    public IEnumerable<ProfitOfferModel> GetProducts()
+    public IEnumerable<ProfitOfferModel> GetProducts() =>
+        ProfitOffersDefinition(liveOps.GetGameStore()?.SlotsOf("ProfitOffers") ?? []);
+
+    private IEnumerable<ProfitOfferModel> ProfitOffersDefinition(IEnumerable<StoreSlot> slots)
     {
-        foreach (var slot in liveOps.GetGameStore()?.SlotsOf("ProfitOffers") ?? [])
+        foreach (var slot in slots)
         {
             if (slot.StoreItem is ProfitOffer offer
                 && offer.ConditionalPrice.FirstPassing()?.Price?.ProductId is { } productId
                 && icons.GetMajorIcon(offer.MajorIconKey) is { } icon
                 && iapProvider.AllProducts.TryGetValue(productId, out var product))
             {
-                yield return new(product, offer, purchaseChecker.IsBought(offer.AllPrices))
-                {
-                    MajorIcon = icon,
-                    MinorIcon = icons.For(CurrencyType.Coins),
-                    Rewards = resolver.ResolveRewards(offer.Reward),
-                };
+                yield return new ProfitOfferModel.ProfitOfferModelBuilder()
+                    .WithId(productId)
+                    .WithMajorIcon(icon)
+                    .WithMinorIcon(icons.For(CurrencyType.Coins))
+                    .WithReward(resolver.ResolveRewards(offer.Reward))
+                    .IsActive(purchaseChecker.IsBought(offer.AllPrices))
+                    .WithProduct(product)
+                    .WithOffer(offer)
+                    .WithView(offer.ShopItemViewId)
+                    .Build();
             }
         }
     }

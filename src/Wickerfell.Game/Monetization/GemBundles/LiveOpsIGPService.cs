@@ -4,6 +4,7 @@ using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Monetization.Catalogue;
 using Wickerfell.Game.Monetization.LiveOps;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
@@ -27,10 +28,7 @@ public sealed class LiveOpsIGPService(
     public override void UpdateProducts()
     {
         base.UpdateProducts();
-        if (Features.IsFeatureUnlocked(Feature.GemsShopping) && Features.IsFeatureUnlocked(Feature.Skills))
-        {
-            SkiilPetFeeds = [.. SkillPetFeedBundleDefinitions()];
-        }
+        UpdateSkillPetFeedBundles();
     }
 
     protected override IGPDto Report(IProduct product)
@@ -45,6 +43,14 @@ public sealed class LiveOpsIGPService(
         return new($"SkillsPetFeed_{(int)feed.Quantity.Amount}", "SkillsPetFeed", 1, price, currency.ToString());
     }
 
+    private void UpdateSkillPetFeedBundles()
+    {
+        if (Features.IsFeatureUnlocked(Feature.GemsShopping) && Features.IsFeatureUnlocked(Feature.Skills))
+        {
+            SkiilPetFeeds = [.. SkillPetFeedBundleDefinitions()];
+        }
+    }
+
     private IEnumerable<SkillPetFeedBundle> SkillPetFeedBundleDefinitions()
     {
         foreach (var slot in liveOps.GetGameStore()?.SlotsOf("SkillPetFeeds") ?? [])
@@ -52,7 +58,15 @@ public sealed class LiveOpsIGPService(
             if (slot is { IsAvailable: true, StoreItem: SkillPetFeedPack pack }
                 && _icons.GetMajorIcon(pack.MajorIconKey) is { } icon)
             {
-                yield return new(pack, icon, _icons.For(CurrencyType.SkillsPetFeed));
+                yield return new SkillPetFeedBundle.SkillPetFeedBundleBuilder()
+                    .WithId(pack.IntId)
+                    .WithMajorIcon(icon)
+                    .WithMinorIcon(_icons.For(CurrencyType.SkillsPetFeed))
+                    .WithPrice((pack.Price?.Items ?? []).ToCurrencyDataList(ItemSource.Shop))
+                    .WithQuantity(pack.Reward is [var first, ..] ? first.ToCurrencyData(ItemSource.Shop) : default)
+                    .WithShopItemViewId(pack.ShopItemViewId)
+                    .WithSkillPetFeedPack(pack)
+                    .Build();
             }
         }
     }

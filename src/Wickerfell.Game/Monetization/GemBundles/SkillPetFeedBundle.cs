@@ -1,4 +1,3 @@
-using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Currencies;
 using Wickerfell.Game.UI.ShopAndEvents.Bundles;
@@ -7,21 +6,59 @@ using Wickerfell.Platform.LiveOps.Schema;
 namespace Wickerfell.Game.Monetization.GemBundles;
 
 /// <summary>Pet feed for gems, as a store page defines it.</summary>
-public sealed class SkillPetFeedBundle(SkillPetFeedPack pack, Sprite majorIcon, Sprite minorIcon) : ShopItem, IProduct
+public sealed class SkillPetFeedBundle : ShopItem, IProduct
 {
-    public int Id => pack.IntId;
+    private int _shopItemViewId;
 
-    public SkillPetFeedPack Pack => pack;
+    public required int Id { get; init; }
 
-    public Sprite MajorIcon => majorIcon;
+    public required SkillPetFeedPack Pack { get; init; }
 
-    public Sprite MinorIcon => minorIcon;
+    public required Sprite MajorIcon { get; init; }
 
-    public override int ShopItemViewId => pack.ShopItemViewId;
+    public required Sprite MinorIcon { get; init; }
+
+    public required IReadOnlyList<CurrencyData> Price { get; init; }
+
+    public required CurrencyData Quantity { get; init; }
+
+    public override int ShopItemViewId => _shopItemViewId;
 
     public string Title => $"Skill pet feed bundle {Id}";
 
-    public IReadOnlyList<CurrencyData> Price { get; } = (pack.Price?.Items ?? []).ToCurrencyDataList(ItemSource.Shop);
+    public sealed class SkillPetFeedBundleBuilder : ShopItemBuilder<SkillPetFeedBundleBuilder>
+    {
+        private int _id;
+        private Sprite? _majorIcon;
+        private Sprite? _minorIcon;
+        private CurrencyData _quantity;
+        private IReadOnlyList<CurrencyData> _price = [];
+        private int _viewId;
+        private SkillPetFeedPack? _pack;
 
-    public CurrencyData Quantity { get; } = pack.Reward is [var first, ..] ? first.ToCurrencyData(ItemSource.Shop) : default;
+        public SkillPetFeedBundleBuilder WithId(int id) => Store(out _id, id);
+
+        public SkillPetFeedBundleBuilder WithMajorIcon(Sprite majorIcon) => Store(out _majorIcon, majorIcon);
+
+        public SkillPetFeedBundleBuilder WithMinorIcon(Sprite minorIcon) => Store(out _minorIcon, minorIcon);
+
+        public SkillPetFeedBundleBuilder WithQuantity(CurrencyData quantity) => Store(out _quantity, quantity);
+
+        public SkillPetFeedBundleBuilder WithPrice(IReadOnlyList<CurrencyData> price) => Store(out _price, price);
+
+        public SkillPetFeedBundleBuilder WithShopItemViewId(int viewId) => Store(out _viewId, viewId);
+
+        public SkillPetFeedBundleBuilder WithSkillPetFeedPack(SkillPetFeedPack pack) => Store(out _pack, pack);
+
+        public SkillPetFeedBundle Build() => new()
+        {
+            Id = _id,
+            Pack = Given(_pack),
+            MajorIcon = Given(_majorIcon),
+            MinorIcon = Given(_minorIcon),
+            Price = _price,
+            Quantity = _quantity,
+            _shopItemViewId = _viewId,
+        };
+    }
 }

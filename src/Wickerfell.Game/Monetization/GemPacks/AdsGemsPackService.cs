@@ -60,7 +60,7 @@ public sealed class AdsGemsPackService(
     protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
         (Counters.AdsGemsPacks[id].AdsGemPackCount, Counters.AdsGemsPacks[id].LastAdsGemPackDay);
 
-    protected override void Recover(int id, int units, DateTime lastUse) =>
+    protected override void RecoverPack(int id, int units, DateTime lastUse) =>
         userContainer.AdsGemsPackStateHandler.RecoverAdsGemsPack(id, units, lastUse);
 
     protected override void Subscribe()

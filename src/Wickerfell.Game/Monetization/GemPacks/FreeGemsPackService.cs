@@ -53,7 +53,7 @@ public sealed class FreeGemsPackService(
     protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
         (Counters.FreeGemsPacks[id].FreeGemPackCount, Counters.FreeGemsPacks[id].LastFreeGemPackDay);
 
-    protected override void Recover(int id, int units, DateTime lastUse) =>
+    protected override void RecoverPack(int id, int units, DateTime lastUse) =>
         userContainer.FreeGemsPackStateHandler.RecoverFreeGemsPack(id, units, lastUse);
 
     protected override void Subscribe()

@@ -42,7 +42,7 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
 
     protected abstract (int Count, DateTime LastUse) ReadCounter(int id);
 
-    protected abstract void Recover(int id, int units, DateTime lastUse);
+    protected abstract void RecoverPack(int id, int units, DateTime lastUse);
 
     /// <summary>Has <see cref="OnCountChanged"/> called for every change of a saved counter.</summary>
     protected abstract void Subscribe();
@@ -61,13 +61,17 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
         }
 
         CheckStorage();
+        InitPacks();
+        Subscribe();
+    }
+
+    private void InitPacks()
+    {
         foreach (var pack in _packs.Values)
         {
             CheckRecovering(pack);
             pack.SetAmount(ReadCounter(pack.Id).Count);
         }
-
-        Subscribe();
     }
 
     private void CheckRecovering(TPack pack)
@@ -82,14 +86,14 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
         // A count above a lowered maximum reads as full too, and is brought down to it.
         if (_recoveryCalculator.CalculateRecoveredUnits(count, max, minutes, lastUse, out var units))
         {
-            Recover(pack.Id, max - count, Time.DeviceUtcNow);
+            RecoverPack(pack.Id, max - count, Time.DeviceUtcNow);
             return;
         }
 
         if (units > 0)
         {
             lastUse = _recoveryCalculator.CalculateNewLastUseTime(lastUse, units, minutes);
-            Recover(pack.Id, units, lastUse);
+            RecoverPack(pack.Id, units, lastUse);
         }
 
         var untilNextUnit = _recoveryCalculator.CalculateTimeUntilNextRecoverySeconds(minutes, lastUse);

@@ -64,7 +64,7 @@ public sealed class LiveOpsSDKService(
 
     public void RefreshProducts(Action? refreshed) => service.RequestProducts(products =>
     {
-        _cachedProducts = products ?? [];
+        LoadProducts(products);
         refreshed?.Invoke();
     });
 
@@ -99,12 +99,14 @@ public sealed class LiveOpsSDKService(
         if (status == LiveOpsStatus.Finished)
         {
             service.LoadProfile(SetProfile);
-            RefreshProducts(null);
+            service.RequestProducts(LoadProducts);
             TimeUtils.SyncTimeWithLiveOps(ServerTime);
             OnAllDataLoaded?.Invoke();
             logger.Log("All live-operations data is loaded.", DebugStatus.Success);
         }
     }
+
+    private void LoadProducts(IReadOnlyList<string>? products) => _cachedProducts = products ?? [];
 
     private void SetProfile(GameProfile? profile)
     {

@@ -32,7 +32,7 @@ public sealed class ClassicOfferPurchaseProcessor(
     protected override IAPItems? Find(string productId) =>
         offer.IAP is { } item && item.AllPrices.Any(price => price.ProductId == productId) ? item : null;
 
-    protected override StoreItem Grant(IAPItems item, string productId)
+    protected override StoreItem ValidateAndGrantReward(IAPItems item, string productId)
     {
         offer.PurchaseData.AddPurchase(productId);
         ChangePurchased();

@@ -15,7 +15,7 @@ public sealed class GemsBundlePurchaseProcessor(
 {
     protected override GemsBundle? Find(string productId) => container.Get(productId);
 
-    protected override StoreItem Grant(GemsBundle bundle, string productId)
+    protected override StoreItem ValidateAndGrantReward(GemsBundle bundle, string productId)
     {
         rewardProcessing.Process(bundle.Reward.Type, bundle.Reward.Amount, ItemSource.Shop);
         Purchases.AddPurchase(productId);

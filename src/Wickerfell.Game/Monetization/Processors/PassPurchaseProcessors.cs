@@ -12,12 +12,13 @@ public abstract class PassPurchaseProcessor(LiveOpsPaymentTracker tracker, IUser
 {
     protected abstract IAPBundleBase? Bundle { get; }
 
+    private bool IsEventData => Bundle is { Id.Length: > 0, Product: not null };
+
     protected abstract void OpenPremiumTrack();
 
-    protected override IAPBundleBase? Find(string productId) =>
-        Bundle is { Product: not null } && Bundle.Id == productId ? Bundle : null;
+    protected override IAPBundleBase? Find(string productId) => IsEventData && Bundle?.Id == productId ? Bundle : null;
 
-    protected override StoreItem? Grant(IAPBundleBase bundle, string productId)
+    protected override StoreItem? ValidateAndGrantReward(IAPBundleBase bundle, string productId)
     {
         OpenPremiumTrack();
         Purchases.AddPurchase(productId);

@@ -26,7 +26,7 @@ public sealed class ProfitOfferProcessor(
 
     protected override ProfitOfferModel? Find(string productId) => container.Get(productId);
 
-    protected override StoreItem? Grant(ProfitOfferModel offer, string productId)
+    protected override StoreItem? ValidateAndGrantReward(ProfitOfferModel offer, string productId)
     {
         if (offer.IsActive)
         {

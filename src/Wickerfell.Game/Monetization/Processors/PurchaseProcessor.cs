@@ -19,7 +19,7 @@ public abstract class PurchaseProcessor<TGoods>(LiveOpsPaymentTracker tracker, I
     {
         if (notice.Product is { } product && Find(product.Id) is { } goods)
         {
-            if (Grant(goods, product.Id) is { } item)
+            if (ValidateAndGrantReward(goods, product.Id) is { } item)
             {
                 tracker.SendItemPurchased(item, product);
             }
@@ -43,7 +43,7 @@ public abstract class PurchaseProcessor<TGoods>(LiveOpsPaymentTracker tracker, I
     protected abstract TGoods? Find(string productId);
 
     /// <summary>Answers the item to report the payment for, or null for no report.</summary>
-    protected abstract StoreItem? Grant(TGoods goods, string productId);
+    protected abstract StoreItem? ValidateAndGrantReward(TGoods goods, string productId);
 
-    protected virtual void GrantPending(TGoods goods, string productId) => Grant(goods, productId);
+    protected virtual void GrantPending(TGoods goods, string productId) => ValidateAndGrantReward(goods, productId);
 }

@@ -15,6 +15,8 @@ public sealed class GameSpeedService(
     IGameInitializer gameInitializer)
     : SpeedButtonService(userContainer, config, featureUnlockSystem, gameInitializer), IBattleSpeedService, IStartGameListener
 {
+    private int _currentBattleSpeedId;
+
     public event Action<BattleSpeedBtnModel>? BattleSpeedBtnModelChanged;
 
     public BattleSpeedBtnModel BattleSpeedBtnModel { get; } = new();
@@ -22,12 +24,8 @@ public sealed class GameSpeedService(
     /// <summary>A value beyond the fastest speed open to the player wraps to the first.</summary>
     public int CurrentBattleSpeedId
     {
-        get;
-        set
-        {
-            field = value > FastestOpenSpeedId ? 0 : value;
-            Publish();
-        }
+        get => _currentBattleSpeedId;
+        set => ChangeBattleSpeed(value);
     }
 
     private int FastestOpenSpeedId => BattleSpeed.IsNormalSpeedActive ? BattleSpeed.PermanentSpeedId : MaxAvailableSpeedId;
@@ -45,7 +43,7 @@ public sealed class GameSpeedService(
     }
 
     /// <summary>The limit may have dropped since the speed was chosen.</summary>
-    public void OnStartBattle() => CurrentBattleSpeedId += 0;
+    public void OnStartBattle() => ChangeBattleSpeed(CurrentBattleSpeedId);
 
     protected override void Init()
     {
@@ -57,7 +55,7 @@ public sealed class GameSpeedService(
     {
         if (!isNormal)
         {
-            CurrentBattleSpeedId = BattleSpeed.PermanentSpeedId + 1;
+            ActivateSpeedBoost();
         }
 
         Publish();
@@ -66,13 +64,32 @@ public sealed class GameSpeedService(
     protected override void OnPermanentSpeedChanged(int speedId)
     {
         CurrentBattleSpeedId = speedId;
+        TryResetBoostedSpeed();
+    }
+
+    protected override void Publish()
+    {
+        UpdateBattleSpeedBtnModel();
+        BattleSpeedBtnModelChanged?.Invoke(BattleSpeedBtnModel);
+    }
+
+    private void ChangeBattleSpeed(int speedId)
+    {
+        _currentBattleSpeedId = speedId > FastestOpenSpeedId ? 0 : speedId;
+        Publish();
+    }
+
+    private void ActivateSpeedBoost() => CurrentBattleSpeedId = BattleSpeed.PermanentSpeedId + 1;
+
+    private void TryResetBoostedSpeed()
+    {
         if (!BattleSpeed.IsNormalSpeedActive)
         {
             StateHandler.ChangeNormalSpeed(true);
         }
     }
 
-    protected override void Publish()
+    private void UpdateBattleSpeedBtnModel()
     {
         BattleSpeedBtnModel.InfoText = LabelOf(CurrentBattleSpeedId);
         BattleSpeedBtnModel.State =
@@ -80,6 +97,5 @@ public sealed class GameSpeedService(
             : !BattleSpeed.IsNormalSpeedActive ? BtnState.Activated
             : BattleSpeed.PermanentSpeedId != 0 ? BtnState.Active
             : BtnState.Inactive;
-        BattleSpeedBtnModelChanged?.Invoke(BattleSpeedBtnModel);
     }
 }

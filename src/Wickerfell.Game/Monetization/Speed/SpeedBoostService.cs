@@ -31,17 +31,7 @@ public sealed class SpeedBoostService(
 
     public void OnSpeedBoostBtnShown() => Publish();
 
-    public void OnSpeedBoostBtnClicked()
-    {
-        if (adsService.IsAdReady(AdType.Rewarded))
-        {
-            adsService.ShowRewardedVideo(() => StateHandler.ChangeNormalSpeed(false), Placement.Speed);
-        }
-        else
-        {
-            logger.LogWarning("Attempted to show video ad, but none was ready.");
-        }
-    }
+    public void OnSpeedBoostBtnClicked() => AttemptToShowRewardedVideo();
 
     protected override void Init()
     {
@@ -51,12 +41,35 @@ public sealed class SpeedBoostService(
 
     protected override void Publish()
     {
-        SpeedBoostBtnModel.InfoText = LabelOf(MaxAvailableSpeedId);
-        SpeedBoostBtnModel.State =
-            !IsUnlocked || SpeedConfigOut ? BtnState.Locked
-            : !BattleSpeed.IsNormalSpeedActive ? BtnState.Activated
-            : adsService.IsAdReady(AdType.Rewarded) ? BtnState.Active
-            : BtnState.Loading;
+        UpdateSpeedBoostBtnModel();
         SpeedBoostBtnModelChanged?.Invoke(SpeedBoostBtnModel);
     }
+
+    private void UpdateSpeedBoostBtnModel()
+    {
+        UpdateSpeedInfo();
+        UpdateSpeedButtonState();
+    }
+
+    private void UpdateSpeedInfo() => SpeedBoostBtnModel.InfoText = LabelOf(MaxAvailableSpeedId);
+
+    private void UpdateSpeedButtonState() => SpeedBoostBtnModel.State =
+        !IsUnlocked || SpeedConfigOut ? BtnState.Locked
+        : !BattleSpeed.IsNormalSpeedActive ? BtnState.Activated
+        : adsService.IsAdReady(AdType.Rewarded) ? BtnState.Active
+        : BtnState.Loading;
+
+    private void AttemptToShowRewardedVideo()
+    {
+        if (adsService.IsAdReady(AdType.Rewarded))
+        {
+            adsService.ShowRewardedVideo(OnSpeedBoostRewardedVideoComplete, Placement.Speed);
+        }
+        else
+        {
+            logger.LogWarning("Attempted to show video ad, but none was ready.");
+        }
+    }
+
+    private void OnSpeedBoostRewardedVideoComplete() => StateHandler.ChangeNormalSpeed(false);
 }

@@ -24,11 +24,13 @@ public sealed class ConsentService(
     private const float RestartRetrySeconds = 5;
 
     private Routine? _connectionRetryCoroutine;
+    private Routine? _delayedRetry;
 
     public void Initialize()
     {
         if (reachability.IsConnected)
         {
+            Log.Info($"{Tag} There is a connection; starting.");
             consent.Initialize(OnReady, error =>
             {
                 Log.Warning($"{Tag} The start failed: {error}");
@@ -39,7 +41,7 @@ public sealed class ConsentService(
 
         Log.Info($"{Tag} There is no connection; waiting for one.");
         InitGame();
-        StartConnectionRetry(ConnectionCheckSeconds);
+        StartConnectionRetry();
     }
 
     public void Dispose() => StopConnectionRetry();
@@ -85,33 +87,39 @@ public sealed class ConsentService(
         attributionAnalyticsService.Initialize();
     }
 
-    private void StartConnectionRetry(float firstWait) =>
-        _connectionRetryCoroutine = coroutineRunner.StartCoroutine(RetryConnectionCoroutine(firstWait));
+    private void StartConnectionRetry() => _connectionRetryCoroutine = coroutineRunner.StartCoroutine(RetryConnectionCoroutine());
 
     private void StopConnectionRetry()
     {
-        if (_connectionRetryCoroutine is not null)
-        {
-            coroutineRunner.StopCoroutine(_connectionRetryCoroutine);
-            _connectionRetryCoroutine = null;
-        }
+        _connectionRetryCoroutine?.Stop();
+        _delayedRetry?.Stop();
     }
 
-    private IEnumerator<Yield> RetryConnectionCoroutine(float firstWait)
+    private IEnumerator<Yield> RetryConnectionCoroutine()
     {
-        yield return Yield.Seconds(firstWait);
         while (!reachability.IsConnected)
         {
             yield return Yield.Seconds(ConnectionCheckSeconds);
         }
 
         Log.Info($"{Tag} The connection is back.");
+        Restart();
+    }
+
+    private IEnumerator<Yield> DelayedRetry()
+    {
+        yield return Yield.Seconds(RestartRetrySeconds);
+        StartConnectionRetry();
+    }
+
+    private void Restart()
+    {
         try
         {
             consent.Initialize(OnReady, error =>
             {
                 Log.Warning($"{Tag} The restart failed: {error}");
-                StartConnectionRetry(RestartRetrySeconds);
+                _delayedRetry = coroutineRunner.StartCoroutine(DelayedRetry());
             });
         }
         catch (Exception exception)

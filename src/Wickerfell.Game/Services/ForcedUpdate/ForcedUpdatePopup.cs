@@ -25,9 +25,14 @@ public sealed class ForcedUpdatePopup : PopupView
         Node.SetParent(GameHost.Current.Scenes.Persistent.Root);
         Initialize(state);
         CloseOn(_buttonCancel, audioService);
-        _buttonUpdate.Clicked += audioService.PlayButtonSound;
-        _buttonUpdate.Clicked += service.UpdateApp;
+        _buttonUpdate.Clicked += OpUpdateApp;
         Run(service).Forget();
+
+        void OpUpdateApp()
+        {
+            audioService.PlayButtonSound();
+            service.UpdateApp();
+        }
     }
 
     private async Task Run(ForcedUpdateService service)

@@ -11,12 +11,7 @@ public sealed class PushService(PushSettings settings, IPush push) : IInitializa
 {
     public void Initialize()
     {
-        Log.Info($"Push application {settings.AppId}, sender {settings.SenderNumber}");
-        push.Configure(settings.AppId, settings.SenderNumber);
-        push.Registered += _ => Log.Info("A push token was received.");
-        push.RegistrationFailed += error => Log.Info($"Error ocurred while registering to push notifications: \n{error}");
-        push.NotificationReceived += payload => Log.Info($"Received push notificaiton: \n{payload}");
-        push.CommunicationEnabled += OnCommunicationEnabled;
+        InitSDK();
         OnSubscribe();
     }
 
@@ -24,6 +19,16 @@ public sealed class PushService(PushSettings settings, IPush push) : IInitializa
     {
         Log.Info("OnSubscribe was called");
         push.Register();
+    }
+
+    private void InitSDK()
+    {
+        Log.Info($"Push application {settings.AppId}, sender {settings.SenderNumber}");
+        push.Configure(settings.AppId, settings.SenderNumber);
+        push.Registered += _ => Log.Info("A push token was received.");
+        push.RegistrationFailed += error => Log.Info($"Error ocurred while registering to push notifications: \n{error}");
+        push.NotificationReceived += payload => Log.Info($"Received push notificaiton: \n{payload}");
+        push.CommunicationEnabled += OnCommunicationEnabled;
     }
 
     private static void OnCommunicationEnabled(string value)

@@ -28,8 +28,8 @@ public sealed class AttributionAnalyticsService(
         _subscriptions.Dispose();
         var listener = new AttributionListener(settings, attribution);
         attribution.Initialize(new(settings.DevKey, settings.AppID, device.DeviceId, settings.IsDebug), listener);
-        _subscriptions.Add<DeepLink>(
-            h => attribution.DeepLinkReceived += h, h => attribution.DeepLinkReceived -= h, listener.OnDeepLink);
+        listener.SubscribeDeepLink();
+        _subscriptions.Add(listener.UnsubscribeDeepLink);
         attribution.ObserveStorePurchases(settings.IsSandbox);
         attribution.Start();
         attribution.StartAdRevenue(GameModeSettings.I.TestMode);

@@ -9,6 +9,10 @@ public sealed class AttributionListener(AttributionSettings settings, IAttributi
     private static readonly string[] ReportedKeys =
         ["af_status", "media_source", "campaign", "campaign_id", "adset", "adset_id", "adgroup", "adgroup_id", "ad_id"];
 
+    public void SubscribeDeepLink() => attribution.DeepLinkReceived += OnDeepLink;
+
+    public void UnsubscribeDeepLink() => attribution.DeepLinkReceived -= OnDeepLink;
+
     public void OnConversionDataSuccess(string? data)
     {
         if (data is null)
@@ -58,9 +62,14 @@ public sealed class AttributionListener(AttributionSettings settings, IAttributi
 
     private static void ProcessDictionaryData(IReadOnlyDictionary<string, object?>? values)
     {
-        foreach (var key in values is null ? [] : ReportedKeys)
+        if (values is null)
         {
-            Log.Info($"{key}: {values?.GetValueOrDefault(key) ?? "N/A"}");
+            return;
+        }
+
+        foreach (var key in ReportedKeys)
+        {
+            Log.Info($"{key}: {values.GetValueOrDefault(key) ?? "N/A"}");
         }
     }
 

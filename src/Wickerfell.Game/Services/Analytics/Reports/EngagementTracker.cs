@@ -33,7 +33,8 @@ public sealed class EngagementTracker : Tracker
         Subscriptions.Add<int>(h => Timeline.LevelUp += h, h => Timeline.LevelUp -= h, OnLevelUp);
         Subscriptions.Add(h => battles.CompletedBattlesCountChanged += h, h => battles.CompletedBattlesCountChanged -= h,
             OnCompletedBattleChanged);
-        Subscriptions.Add(h => engagement.ForceEngagementChanged += h, h => engagement.ForceEngagementChanged -= h, WriteProfile);
+        Subscriptions.Add(h => engagement.ForceEngagementChanged += h, h => engagement.ForceEngagementChanged -= h,
+            OnForceEngagementChanged);
         SendActivity();
     }
 
@@ -51,6 +52,8 @@ public sealed class EngagementTracker : Tracker
         _liveOps.GetProfile()?.Engagement.BattlesCompleted = count;
         _logger.Log($"User profile battle completed: {count}", DebugStatus.Info);
     }
+
+    private void OnForceEngagementChanged() => WriteProfile();
 
     private void SendActivity()
     {

@@ -20,16 +20,25 @@ public sealed class RetentionChecker : IDisposable
 
     public void CheckRetention()
     {
+        CheckFirstDayRetention();
+        CheckSecondDayRetention();
+    }
+
+    public void Dispose() => _gameInitializer.OnPostInitialization -= CheckRetention;
+
+    private void CheckFirstDayRetention()
+    {
         if (!Retention.FirstDayRetentionEventSent && (Time.DeviceUtcNow - Retention.FirstOpenTime).TotalHours is >= 24 and < 48)
         {
             _userContainer.AnalyticsStateHandler.FirstDayRetentionSent();
         }
+    }
 
+    private void CheckSecondDayRetention()
+    {
         if (Retention is { FirstDayRetentionEventSent: true, SecondDayRetentionEventSent: false })
         {
             _userContainer.AnalyticsStateHandler.SecondDayRetentionSent();
         }
     }
-
-    public void Dispose() => _gameInitializer.OnPostInitialization -= CheckRetention;
 }

@@ -18,6 +18,8 @@ public sealed class ABTestTracker(ILiveOpsSDKService liveOps, IAnalyticsEventSen
 
     public void OnAbTestEnded(AbTest test) => SendTest(FinishedEvent, test.Name, test.VariantName, $"{test.IsFinished}");
 
+    private void OnAbTestCurrent(AbTest test) => TrackOnce("liveops_ab_test_current", test);
+
     private void SendAbTestData()
     {
         var tests = liveOps.GetAllTests();
@@ -36,7 +38,7 @@ public sealed class ABTestTracker(ILiveOpsSDKService liveOps, IAnalyticsEventSen
     {
         foreach (var test in tests.Where(test => !State.ABTestSaveGame.IsTestAlreadyStarted(test.RecordId)))
         {
-            TrackOnce("liveops_ab_test_current", test);
+            OnAbTestCurrent(test);
         }
     }
 

@@ -46,11 +46,13 @@ public abstract class ClassicOfferViewBase : EventPopupView
     public void Construct(IAudioService audioService)
     {
         CloseOnCancel(audioService);
-        _purchaseButton.ButtonClicked += () =>
+        _purchaseButton.ButtonClicked += OnPurchaseVoid;
+
+        void OnPurchaseVoid()
         {
             audioService.PlayButtonSound();
             OnPurchase?.Invoke();
-        };
+        }
     }
 
     public void SetHeaderText(string text) => Title.Text = text;

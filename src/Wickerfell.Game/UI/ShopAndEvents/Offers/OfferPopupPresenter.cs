@@ -8,10 +8,54 @@ namespace Wickerfell.Game.UI.ShopAndEvents.Offers;
 /// <summary>
 /// Fills an offer's popup and starts its purchase. It lets go of the event as soon as the popup starts to close.
 /// </summary>
-public abstract class OfferPopupPresenter
+public abstract class OfferPopupPresenter(OfferEvent offer, ClassicOfferViewBase popup, IIAPService iapService)
 {
-    protected OfferPopupPresenter(
-        OfferEvent offer, ClassicOfferViewBase popup, IIAPService iapService, Race race, Func<ClassicOfferItem> spawnItem)
+    protected void InitValues(Race race, Func<ClassicOfferItem> spawnItem)
+    {
+        CheckProduct();
+        InitItems(spawnItem);
+        popup.SetRace(race);
+        popup.SetHeaderText(offer.Name);
+        popup.SetDiscountText($"<size=45>{offer.Discount}%</size>\r\nBonus");
+        OnEventTimerTick(offer.EventTimeLeft);
+        if (offer.Bundle?.Product is { } product)
+        {
+            popup.SetPurchaseButton(product.PriceText);
+        }
+    }
+
+    protected virtual void Subsribe()
+    {
+        offer.OnEventTimerTick += OnEventTimerTick;
+        popup.OnPurchase += TryToPurchaseOffer;
+        popup.Showing.Add(UnSubsribe);
+    }
+
+    protected virtual void UnSubsribe()
+    {
+        offer.OnEventTimerTick -= OnEventTimerTick;
+        popup.OnPurchase -= TryToPurchaseOffer;
+    }
+
+    protected virtual void TryToPurchaseOffer()
+    {
+        if (offer.Bundle is { Id.Length: > 0 } bundle)
+        {
+            iapService.StartPurchase(bundle.Id);
+        }
+    }
+
+    protected void ClosePopup() => popup.Close();
+
+    private void CheckProduct()
+    {
+        if (offer.Bundle is { Product: null })
+        {
+            offer.Bundle.TryUpdateProduct();
+        }
+    }
+
+    private void InitItems(Func<ClassicOfferItem> spawnItem)
     {
         foreach (var reward in offer.Rewards)
         {
@@ -19,58 +63,7 @@ public abstract class OfferPopupPresenter
             item.SetIcon(reward.Icon);
             item.SetAmount($"{reward.Amount}");
         }
-
-        popup.SetRace(race);
-        popup.SetHeaderText(offer.Name);
-        popup.SetDiscountText($"<size=45>{offer.Discount}%</size>\r\nBonus");
-        OnEventTimerTick(offer.EventTimeLeft);
-        popup.Showing.Add<float>(h => offer.OnEventTimerTick += h, h => offer.OnEventTimerTick -= h, OnEventTimerTick);
-
-        if (offer.Bundle is { Product: null })
-        {
-            offer.Bundle.TryUpdateProduct();
-        }
-
-        if (offer.Bundle?.Product is { } product)
-        {
-            popup.SetPurchaseButton(product.PriceText);
-            popup.Showing.Add(h => popup.OnPurchase += h, h => popup.OnPurchase -= h, () => iapService.StartPurchase(product.Id));
-        }
-
-        void OnEventTimerTick(float secondsLeft) => popup.SetTimerText(secondsLeft.ToCountdown());
-    }
-}
-
-/// <summary>Keeps the popup open for as long as the offer is in stock.</summary>
-public sealed class ClassicOfferPopupPresenter : OfferPopupPresenter
-{
-    private readonly ClassicOfferEvent _event;
-    private readonly ClassicOfferPopup _popup;
-
-    public ClassicOfferPopupPresenter(ClassicOfferEvent offer, ClassicOfferPopup popup, IIAPService iapService, Race race)
-        : base(offer, popup, iapService, race, popup.SpawnItemView)
-    {
-        (_event, _popup) = (offer, popup);
-        ShowStock();
-        popup.Showing.Add(h => offer.OnOfferPurchased += h, h => offer.OnOfferPurchased -= h, OfferPurchased);
     }
 
-    private void ShowStock() => _popup.SetAvalivableText($"Available {_event.GetAvalivableCount}/{_event.PurchaseLimit}");
-
-    private void OfferPurchased()
-    {
-        ShowStock();
-        if (_event.GetAvalivableCount <= 0)
-        {
-            _popup.Close();
-        }
-    }
-}
-
-/// <summary>Closes the popup at the tap on its price.</summary>
-public sealed class OnePlusOneOfferPopupPresenter : OfferPopupPresenter
-{
-    public OnePlusOneOfferPopupPresenter(OfferEvent offer, OnePlusOneOfferPopup popup, IIAPService iapService, Race race)
-        : base(offer, popup, iapService, race, popup.SpawnPaidItemView) =>
-        popup.Showing.Add(h => popup.OnPurchase += h, h => popup.OnPurchase -= h, popup.Close);
+    private void OnEventTimerTick(float secondsLeft) => popup.SetTimerText(secondsLeft.ToCountdown());
 }

@@ -41,18 +41,20 @@ public abstract class OfferRowView : ProductRowView
 
     public virtual void SetDescription(string description) => DescriptionLabel.Text = description;
 
-    public void AddReward(Sprite? icon, string amount)
+    public void SpawnResourceElement(Sprite? icon, string amount)
     {
         var element = _rewardElements.SpawnElement();
         element.SetIcon(icon);
         element.SetAmount(amount);
     }
 
+    public void ClearResourceElements() => _rewardElements.Clear();
+
     public void Flash(Action? atBrightest = null) => _fadeAnimation.Play(SwitchStep, atBrightest);
 
     public override void Cleanup()
     {
-        _rewardElements.Clear();
+        ClearResourceElements();
         base.Cleanup();
         _fadeAnimation.Cleanup();
     }

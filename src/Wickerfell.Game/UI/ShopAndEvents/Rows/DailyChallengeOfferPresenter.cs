@@ -20,7 +20,7 @@ public sealed class DailyChallengeOfferPresenter(
         View.SetMajorIcon(icons.GetMajorIcon(offer.GetMajorIconKey()));
         foreach (var box in offer.GetMoneyBoxes())
         {
-            View.AddReward(icons.For(box.Type), $"{box.Amount}");
+            View.SpawnResourceElement(icons.For(box.Type), $"{box.Amount}");
         }
 
         View.SetName(offer.GetName());

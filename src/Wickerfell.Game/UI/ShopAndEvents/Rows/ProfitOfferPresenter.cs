@@ -16,7 +16,7 @@ public sealed class ProfitOfferPresenter(
         View.SetMinorIcon(offer.MinorIcon);
         foreach (var reward in offer.Rewards)
         {
-            View.AddReward(reward.Icon, $"{reward.Amount}");
+            View.SpawnResourceElement(reward.Icon, $"{reward.Amount}");
         }
 
         View.SetDescription($"x{offer.GetCoinBoostFactor()} {offer.GetDescription()}");

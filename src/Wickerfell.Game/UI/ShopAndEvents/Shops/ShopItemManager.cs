@@ -4,48 +4,40 @@ using Wickerfell.Game.UI.ShopAndEvents.Rows;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Shops;
 
-/// <summary>The rows of one kind of product in one section of the shop.</summary>
 public interface IShopItemManager
 {
-    /// <summary>Gives a row to every model that has none yet.</summary>
-    void UpdateItems(ShopItemsContainer container);
+    void SetShopContainer(ShopItemsContainer container);
 
     void ClearItems();
 }
 
-public sealed class ShopItemManager<TModel, TView>(
-    ShopSubContainerType section, Func<IEnumerable<TModel>> source, Func<TModel, TView, IProductPresenter> createPresenter)
-    : IShopItemManager
+/// <summary>The rows of one kind of product.</summary>
+public sealed class ShopItemManager<TModel, TView>(Func<TModel, TView, IProductPresenter> createPresenter) : IShopItemManager
     where TModel : ShopItem where TView : ShopItemView
 {
-    private readonly Dictionary<TModel, (IProductPresenter Presenter, ShopItemsContainer Container)> _rows = [];
+    private readonly Dictionary<TModel, IProductPresenter> _presenters = [];
+    private ShopItemsContainer? _container;
 
-    public void UpdateItems(ShopItemsContainer container)
-    {
-        foreach (var model in source())
-        {
-            AddItem(model, container);
-        }
-    }
+    public void SetShopContainer(ShopItemsContainer container) => _container = container;
 
-    public void AddItem(TModel model, ShopItemsContainer container)
+    /// <summary>A model that has a row already keeps it.</summary>
+    public void AddItem(TModel model, ShopSubContainerType section)
     {
-        if (!_rows.ContainsKey(model) && container.SpawnShopItemView<TView>(model.ShopItemViewId, section) is { } view)
+        if (!_presenters.ContainsKey(model) && _container?.SpawnShopItemView<TView>(model.ShopItemViewId, section) is { } view)
         {
-            var presenter = createPresenter(model, view);
-            _rows[model] = (presenter, container);
+            var presenter = _presenters[model] = createPresenter(model, view);
             presenter.Initialize();
         }
     }
 
     public void RemoveItem(TModel model)
     {
-        if (_rows.Remove(model, out var row))
+        if (_presenters.Remove(model, out var presenter))
         {
-            row.Presenter.Dispose();
-            row.Container.Remove(row.Presenter.View);
+            presenter.Dispose();
+            _container?.Remove(presenter.View);
         }
     }
 
-    public void ClearItems() => _rows.Keys.ToList().ForEach(RemoveItem);
+    public void ClearItems() => _presenters.Keys.ToList().ForEach(RemoveItem);
 }

@@ -58,7 +58,7 @@ public sealed class ShopItemsContainer : Component
             section.AddPlugsIfNeeded(Factory);
         }
 
-        Node.ForceLayout();
+        ForceRebuildLayoutImmediate();
     }
 
     public void Cleanup()
@@ -68,6 +68,8 @@ public sealed class ShopItemsContainer : Component
             section.Cleanup();
         }
     }
+
+    private void ForceRebuildLayoutImmediate() => Node.ForceLayout();
 
     private static Grid Cards() => Theme.Grid(ShopSubContainer.FIXED_COLUMNS_COUNT, 324, ProductCardView.Height);
 }

@@ -39,6 +39,12 @@ public sealed class ShopPresenter
     private readonly IFreeGemsPackService _freePacks;
     private readonly CurrencyBank _bank;
     private readonly IMyLogger _logger;
+    private readonly ShopItemManager<ProfitOfferModel, ProfitOfferView> _profitOfferRows;
+    private readonly ShopItemManager<CoinsBundle, CoinsBundleView> _coinsRows;
+    private readonly ShopItemManager<SkillPetFeedBundle, CoinsBundleView> _feedRows;
+    private readonly ShopItemManager<GemsBundle, GemsBundleView> _gemsRows;
+    private readonly ShopItemManager<AdsGemsPack, AdsGemsPackView> _adsPackRows;
+    private readonly ShopItemManager<FreeGemsPack, FreeGemsPackView> _freePackRows;
     private readonly IShopItemManager[] _managers;
     private int _reviewCounter;
 
@@ -53,18 +59,12 @@ public sealed class ShopPresenter
             (igpService, iapService, adsPacks, freePacks, bank, logger);
         _managers =
         [
-            new ShopItemManager<ProfitOfferModel, ProfitOfferView>(
-                ShopSubContainerType.ForOffers, iapService.ProfitOfferContainer.GetAll, profitRows.Create),
-            new ShopItemManager<CoinsBundle, CoinsBundleView>(
-                ShopSubContainerType.ForCoins, () => igpService.CoinsBundles, coinsRows.Create),
-            new ShopItemManager<SkillPetFeedBundle, CoinsBundleView>(
-                ShopSubContainerType.ForSkillPetFeeds, () => igpService.SkiilPetFeeds, feedRows.Create),
-            new ShopItemManager<GemsBundle, GemsBundleView>(
-                ShopSubContainerType.ForGems, iapService.GemsBundleContainer.GetAll, gemsRows.Create),
-            new ShopItemManager<AdsGemsPack, AdsGemsPackView>(
-                ShopSubContainerType.ForGems, () => adsPacks.GetAdsGemsPacks().Values, adsRows.Create),
-            new ShopItemManager<FreeGemsPack, FreeGemsPackView>(
-                ShopSubContainerType.ForGems, () => freePacks.GetFreeGemsPacks().Values, freeRows.Create),
+            _profitOfferRows = new(profitRows.Create),
+            _coinsRows = new(coinsRows.Create),
+            _feedRows = new(feedRows.Create),
+            _gemsRows = new(gemsRows.Create),
+            _adsPackRows = new(adsRows.Create),
+            _freePackRows = new(freeRows.Create),
         ];
 
         _subscriptions.Add(h => gameInitializer.OnPostInitialization += h, h => gameInitializer.OnPostInitialization -= h, Init);
@@ -83,6 +83,8 @@ public sealed class ShopPresenter
         && (_igpService.CoinsBundles.Any(bundle => _bank.IsEnough(bundle.Price))
             || _adsPacks.GetAdsGemsPacks().Values.Any(pack => pack.IsReady)
             || _freePacks.GetFreeGemsPacks().Values.Any(pack => pack.IsReady));
+
+    private CurrencyCell GemsCell => _bank.GetCell(CurrencyType.Gems);
 
     public void OnShopOpened()
     {
@@ -119,19 +121,45 @@ public sealed class ShopPresenter
         RaiseScreenDisposed();
     }
 
+    private static void UpdateItems<TModel>(IEnumerable<TModel> models, Action<TModel> add)
+    {
+        foreach (var model in models)
+        {
+            add(model);
+        }
+    }
+
     private void Init()
     {
-        var gems = _bank.GetCell(CurrencyType.Gems);
-        _subscriptions.Add<double>(h => gems.OnAmountAdded += h, h => gems.OnAmountAdded -= h, _ => OnStateChanged());
+        _subscriptions.Add<double>(h => GemsCell.OnAmountAdded += h, h => GemsCell.OnAmountAdded -= h, _ => OnStateChanged());
         IsReviewed = true;
         OnStateChanged();
     }
 
     private void UpdateAllItems(ShopItemsContainer container)
     {
-        Array.ForEach(_managers, manager => manager.UpdateItems(container));
+        Array.ForEach(_managers, manager => manager.SetShopContainer(container));
+        UpdateItems(_iapService.ProfitOfferContainer.GetAll(), AddProfitOffer);
+        UpdateItems(_igpService.CoinsBundles, AddCoinsBundle);
+        UpdateItems(_igpService.SkiilPetFeeds, AddSkillPetFeedBundle);
+        UpdateItems(_iapService.GemsBundleContainer.GetAll(), AddGemsBundle);
+        UpdateItems(_adsPacks.GetAdsGemsPacks().Values, AddAdsGemsPacks);
+        UpdateItems(_freePacks.GetFreeGemsPacks().Values, AddFreeGemsPacks);
         container.UpdateDecorationElements();
     }
+
+    private void AddProfitOffer(ProfitOfferModel offer) => _profitOfferRows.AddItem(offer, ShopSubContainerType.ForOffers);
+
+    private void AddCoinsBundle(CoinsBundle bundle) => _coinsRows.AddItem(bundle, ShopSubContainerType.ForCoins);
+
+    private void AddSkillPetFeedBundle(SkillPetFeedBundle bundle) =>
+        _feedRows.AddItem(bundle, ShopSubContainerType.ForSkillPetFeeds);
+
+    private void AddGemsBundle(GemsBundle bundle) => _gemsRows.AddItem(bundle, ShopSubContainerType.ForGems);
+
+    private void AddAdsGemsPacks(AdsGemsPack pack) => _adsPackRows.AddItem(pack, ShopSubContainerType.ForGems);
+
+    private void AddFreeGemsPacks(FreeGemsPack pack) => _freePackRows.AddItem(pack, ShopSubContainerType.ForGems);
 
     private void OnStateChanged()
     {

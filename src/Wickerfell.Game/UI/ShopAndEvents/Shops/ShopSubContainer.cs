@@ -24,8 +24,7 @@ public sealed class ShopSubContainer : Component
     public void AddView(ShopItemView view)
     {
         _shopItems.Add(view);
-        _delimiter.Show();
-        Node.Active = true;
+        ShowDelimiter();
     }
 
     public void TryRemove(ShopItemView view)
@@ -48,11 +47,22 @@ public sealed class ShopSubContainer : Component
 
     public void Cleanup()
     {
-        _delimiter.Hide();
+        HideDelimiter();
         _shopItems.ForEach(view => view.Release());
         _shopItems.Clear();
         _plugs.ForEach(plug => plug.Release());
         _plugs.Clear();
+    }
+
+    private void ShowDelimiter()
+    {
+        _delimiter.Show();
+        Node.Active = true;
+    }
+
+    private void HideDelimiter()
+    {
+        _delimiter.Hide();
         Node.Active = false;
     }
 }

@@ -101,6 +101,10 @@ public sealed class FortuneWheelPopup : EventPopupView
             }
         }).Eased(Ease.OutQuad).OnComplete(_confetti.Play);
         await Wait.Until(() => IsDestroyed || !turning.IsActive);
+        if (IsDestroyed)
+        {
+            Log.Warning("CircleSpin object destroyed during rotation");
+        }
     }
 
     private void AnimateArrow()

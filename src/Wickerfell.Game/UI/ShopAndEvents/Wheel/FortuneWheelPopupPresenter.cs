@@ -27,21 +27,14 @@ public sealed class FortuneWheelPopupPresenter
         IUserContainer userContainer, CurrencyBank bank, IAdsService adsService, FortuneWheelEvent wheel, FortuneWheelPopup popup)
     {
         (_bank, _adsService, _event, _popup) = (bank, adsService, wheel, popup);
-        foreach (var slot in wheel.GetSlots().Where(slot => slot.SlotId >= 1 && slot.SlotId <= SectorsAngles.Length))
-        {
-            var (currency, value) = slot.Type == SlotType.Gems
-                ? (CurrencyType.Gems, slot.RewardGems)
-                : (CurrencyType.Coins, CoinsOf(slot, userContainer.State.TimelineState));
-            _fortuneSlotRewrads.Add(new(SectorsAngles[slot.SlotId - 1], slot.DropChance, currency, value));
-            popup.InitSlotData(slot.SlotId - 1, currency, value.ToCompactFormat(999));
-        }
-
-        RefreshSpinState();
+        InitValues(userContainer.State.TimelineState);
         popup.Showing.Add(h => popup.SpinButton.ButtonClicked += h, h => popup.SpinButton.ButtonClicked -= h, OnSpinClicked);
         popup.Showing.Add(h => wheel.OnSpinRecovered += h, h => wheel.OnSpinRecovered -= h, RefreshSpinState);
         popup.Showing.Add<float>(h => wheel.OnAdSpinTimerTick += h, h => wheel.OnAdSpinTimerTick -= h,
             _ => popup.SetTime(wheel.RemainingTimeAdSpin));
     }
+
+    public event Action? OnFortuneSpent;
 
     public bool CanTurnWheel { get; private set; } = true;
 
@@ -68,6 +61,20 @@ public sealed class FortuneWheelPopupPresenter
         slot.RewardCoins.Take(timeline.AgeNumber).LastOrDefault() is { } formula
             ? formula.A * timeline.GetUpgradeLevel(UpgradeItemType.FoodProduction) + formula.B
             : 0;
+
+    private void InitValues(ITimelineStateReadonly timeline)
+    {
+        foreach (var slot in _event.GetSlots().Where(slot => slot.SlotId >= 1 && slot.SlotId <= SectorsAngles.Length))
+        {
+            var (currency, value) = slot.Type == SlotType.Gems
+                ? (CurrencyType.Gems, slot.RewardGems)
+                : (CurrencyType.Coins, CoinsOf(slot, timeline));
+            _fortuneSlotRewrads.Add(new(SectorsAngles[slot.SlotId - 1], slot.DropChance, currency, value));
+            _popup.InitSlotData(slot.SlotId - 1, currency, value.ToCompactFormat(999));
+        }
+
+        RefreshSpinState();
+    }
 
     private void RefreshSpinState()
     {
@@ -126,6 +133,7 @@ public sealed class FortuneWheelPopupPresenter
         _bank.Add(prize.Reward);
         _event.RequestClaimReward();
         _event.SpentSpin();
+        OnFortuneSpent?.Invoke();
         _event.InvokeSpentSpinType(kind);
 
         CanTurnWheel = true;

@@ -28,9 +28,11 @@ public sealed class SpinFurtuneWBtn : Component
 
     public void StartCheckAdBtn() => _checkAdButton.StartCheckAdAvalivable(AdType.Rewarded);
 
+    public void StopCheckAdBtn() => _checkAdButton.StopCheckAd();
+
     public void SetFreeSpin(bool isFree)
     {
-        _checkAdButton.StopCheckAd();
+        StopCheckAdBtn();
         _checkAdButton.SetAdAvalivable(true);
         _button.Icon.Node.Active = !isFree;
         _button.Label.Text = isFree ? FreeText : SpinText;
@@ -39,7 +41,7 @@ public sealed class SpinFurtuneWBtn : Component
     /// <summary>Also stops waiting for an advert, whose arrival would switch the button on again.</summary>
     public void Disable()
     {
-        _checkAdButton.StopCheckAd();
+        StopCheckAdBtn();
         _button.Interactable = false;
     }
 }
