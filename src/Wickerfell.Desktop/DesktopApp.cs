@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Wickerfell.Engine.Assets;
-using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Hosting;
 using Wickerfell.Game.Shell;
 
@@ -12,17 +11,14 @@ internal static class DesktopApp
 {
     public static void Run(string dataDir, bool cheats, bool software)
     {
-        _ = Task.Run(Sprite.WarmUp);
         using var folder = DataFolder.Claim(dataDir);
-        using var window = GameWindow.Open(software);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var host = new GameHost(
             new HostOptions(folder.FullPath, new SystemClock(), Seed: RandomNumberGenerator.GetInt32(int.MaxValue)));
         host.Logged += Report;
+        using var window = HeadStart.OpenWindow(() => GameWindow.Open(software), StartGame);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var speaker = Speaker.TryOpen(host.Mixer);
-        WickerfellGame.Start(
-            host, new GameOptions { Cheats = cheats, AdjustPlatform = platform => platform.Opener.Launch = GameWindow.OpenUrl });
         window.SetIcon(Art.Sprite("ui/window-icon"));
 
         while (window.PumpEvents(host.Pointer))
@@ -30,6 +26,16 @@ internal static class DesktopApp
             host.Frame();
             window.Show(host.Stage);
             window.AwaitNextFrame();
+        }
+
+        // The last save comes before anything that could go wrong in closing the window.
+        host.Dispose();
+
+        GameHost StartGame()
+        {
+            WickerfellGame.Start(
+                host, new() { Cheats = cheats, AdjustPlatform = platform => platform.Opener.Launch = GameWindow.OpenUrl });
+            return host;
         }
 
         void Quit(PosixSignalContext signal)

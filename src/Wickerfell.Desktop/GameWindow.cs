@@ -56,9 +56,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <param name="software">Draws on the CPU even where OpenGL would do.</param>
-    /// <param name="height">In points; by default most of the display's.</param>
-    public static GameWindow Open(bool software, int? height = null)
+    /// <exception cref="StartupException">There is none.</exception>
+    public static void RequireDisplay()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -72,7 +71,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw new StartupException("there is no display to open a window on.");
         }
+    }
 
+    /// <param name="software">Draws on the CPU even where OpenGL would do.</param>
+    /// <param name="height">In points; by default most of the display's.</param>
+    public static GameWindow Open(bool software, int? height = null)
+    {
+        RequireDisplay();
         SDL_Rect room;
         height ??= SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? (int)(room.h * ShareOfDisplayHeight) / 16 * 16

@@ -60,10 +60,15 @@ public sealed class Sprite
         var pivot = Numbers("data-pivot") is [var x, var y]
             ? new Vector2((x - box[0]) / box[2], 1 - (y - box[1]) / box[3])
             : Anchor.Center;
-        return new(Path.GetFileNameWithoutExtension(path), new(box[2], box[3]), pivot, () => Parse(File.ReadAllText(path)))
+        var name = Path.GetFileNameWithoutExtension(path);
+        var sprite = new Sprite(name, new(box[2], box[3]), pivot, () => Parse(File.ReadAllText(path)))
         {
             Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
         };
+
+        // A picture that is asked for is about to be drawn: parse it now, off the frame.
+        _ = Task.Run(() => sprite.Picture);
+        return sprite;
 
         float[]? Numbers(string attribute) =>
             root.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)

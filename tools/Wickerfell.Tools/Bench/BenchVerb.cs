@@ -95,23 +95,17 @@ public sealed class BenchVerb : IVerb
 
     private static int RunProbe(string name)
     {
-        _ = name == "floor" ? null : Task.Run(Sprite.WarmUp);
+        if (name == "start")
+        {
+            StartToTheMenu();
+            return 0;
+        }
+
         using var window = OpenWindow();
         if (name == "floor")
         {
             using var loop = new BareLoop(window, sprites: 1);
             loop.Frame();
-            Console.WriteLine(0);
-        }
-        else if (name == "start")
-        {
-            using var game = TestGame.Start(setup: new TestSetup { WaitsForMenu = false });
-            while (!game.FindAll<MainMenuScreen>().Any())
-            {
-                window.Show(game.Step().Host.Stage);
-                window.AwaitNextFrame();
-            }
-
             Console.WriteLine(0);
         }
         else
@@ -122,6 +116,20 @@ public sealed class BenchVerb : IVerb
         }
 
         return 0;
+    }
+
+    private static void StartToTheMenu()
+    {
+        var started = new Lazy<TestGame>(() => TestGame.Start(setup: new TestSetup { WaitsForMenu = false }));
+        using var window = HeadStart.OpenWindow(OpenWindow, () => started.Value.Host);
+        using var game = started.Value;
+        while (!game.FindAll<MainMenuScreen>().Any())
+        {
+            window.Show(game.Step().Host.Stage);
+            window.AwaitNextFrame();
+        }
+
+        Console.WriteLine(0);
     }
 
     private static int Measure()
