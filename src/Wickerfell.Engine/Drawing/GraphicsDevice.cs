@@ -8,15 +8,12 @@ public sealed class GraphicsDevice : IDisposable
     public const int StencilBits = 8;
 
     private const uint Rgba8 = 0x8058;
-    private const long CacheBytes = 96 << 20;
+    private const long SmallestCacheBytes = 24 << 20;
+    private const long CacheBytesPerPixel = 48;
 
     private readonly GRContext _context;
 
-    private GraphicsDevice(GRContext context)
-    {
-        _context = context;
-        context.SetResourceCacheLimit(CacheBytes);
-    }
+    private GraphicsDevice(GRContext context) => _context = context;
 
     /// <summary>Null if the context is not one that Skia can use.</summary>
     public static GraphicsDevice? TryCreate(Func<string, nint> findFunction)
@@ -27,7 +24,11 @@ public sealed class GraphicsDevice : IDisposable
     }
 
     /// <summary>The window's own frame buffer. Make a new one whenever its size changes.</summary>
-    public RenderTarget CreateTarget(int width, int height) => new FrameBuffer(_context, width, height);
+    public RenderTarget CreateTarget(int width, int height)
+    {
+        _context.SetResourceCacheLimit(Math.Max(SmallestCacheBytes, CacheBytesPerPixel * width * height));
+        return new FrameBuffer(_context, width, height);
+    }
 
     public void Dispose() => _context.Dispose();
 

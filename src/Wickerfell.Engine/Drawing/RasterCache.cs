@@ -23,7 +23,7 @@ internal sealed class RasterCache : IDisposable
     private const int LargestPacked = 256;
     private const int LargestSide = 4096;
     private const int Gutter = 1;
-    private const long SmallestBudget = 32 << 20;
+    private const long SmallestBudget = 14 << 20;
 
     private readonly Dictionary<(Sprite Sprite, int Level), Raster> _rasters = [];
     private readonly List<Raster> _loose = [];
@@ -33,13 +33,17 @@ internal sealed class RasterCache : IDisposable
     private int _shelfHeight;
     private float _windowScale;
     private long _bytes;
+    private long? _bytesOfOneFrame;
 
     /// <summary>
     /// Starts afresh when the window's scale has changed or too much has gathered, and packs the last frame's new rasters.
     /// </summary>
     public void BeginFrame(float windowScale)
     {
-        if (windowScale != _windowScale || _bytes > SmallestBudget * Math.Max(1, 4 * windowScale * windowScale))
+        // The budget always has room for what one frame needs, or a rich screen would be rasterised over and over.
+        _bytesOfOneFrame ??= _bytes;
+        var budget = Math.Max(SmallestBudget * Math.Max(1, 4 * windowScale * windowScale), 2 * _bytesOfOneFrame.Value);
+        if (windowScale != _windowScale || _bytes > budget)
         {
             Dispose();
             _windowScale = windowScale;
@@ -77,7 +81,7 @@ internal sealed class RasterCache : IDisposable
         _rasters.Clear();
         _loose.Clear();
         ClosePage();
-        _bytes = 0;
+        (_bytes, _bytesOfOneFrame) = (0, null);
     }
 
     private Raster Rasterise(Sprite sprite, float scale)

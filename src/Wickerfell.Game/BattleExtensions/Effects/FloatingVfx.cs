@@ -7,6 +7,9 @@ namespace Wickerfell.Game.BattleExtensions.Effects;
 /// </summary>
 public abstract class FloatingVfx : VfxEntity, IUpdatable
 {
+    // Letters are rasterised anew for every size they are shown at, so the pop keeps to a few.
+    private const int SizeSteps = 10;
+
     private readonly AlphaGroup _group;
     private readonly float _duration;
     private readonly float _fadeDuration;
@@ -47,7 +50,7 @@ public abstract class FloatingVfx : VfxEntity, IUpdatable
     private void Animate()
     {
         Content.Position = PathAt(MathX.Clamp01(_age / _duration));
-        Content.Scale = new(VfxArt.Pop.Evaluate(_age));
+        Content.Scale = new(MathF.Round(VfxArt.Pop.Evaluate(_age) * SizeSteps) / SizeSteps);
         _group.Alpha = MathX.Clamp01((_duration - _age) / _fadeDuration);
     }
 }
