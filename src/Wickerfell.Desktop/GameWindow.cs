@@ -78,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(bool software, int? height = null)
     {
         RequireDisplay();
+        NativeHeap.ReturnLargeBlocks();
         SDL_Rect room;
         height ??= SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? (int)(room.h * ShareOfDisplayHeight) / 16 * 16

@@ -3,7 +3,9 @@ using Wickerfell.Engine.Hosting;
 
 namespace Wickerfell.Desktop;
 
-/// <summary>Opening a window is mostly waiting for the graphics driver, so the game starts meanwhile, on another thread.</summary>
+/// <summary>
+/// Opening a window is mostly waiting for the graphics driver, so the game starts meanwhile, on another thread.
+/// </summary>
 public static class HeadStart
 {
     // The frames in which the loading screen is built and the game's data is read.

@@ -12,7 +12,8 @@ public sealed class KitSheet : ISheet
             Theme.Row(Theme.Pill("icons/coin", "1.25k"), Theme.Title("Title"), Theme.Pill("icons/gem", "980")),
             Theme.Row(Theme.Text(Styles.Giant, "Giant"), Theme.Heading("Heading"), Theme.Number("0.42/s"), Theme.Small("Small")),
             Theme.Row(
-                Theme.Button("Confirm", Tone.Confirm), Theme.Button("A caption that must shrink", Tone.Magic), Theme.CloseButton()),
+                Theme.Button("Confirm", Tone.Confirm), Theme.Button("A caption that must shrink", Tone.Magic),
+                Theme.CloseButton()),
             Theme.Row(Theme.PriceButton("212"), unaffordable, Theme.IconButton("icons/gear", Tone.Neutral)),
             Theme.Row(tab, Theme.Tab("Evolution").With(Theme.Pin())),
             Theme.Row(

@@ -16,7 +16,8 @@ public sealed class KillVerb : IVerb
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 200 };
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("kill", "Kills the game again and again while it saves, and counts lost saves.") { times, victim };
+        var command =
+            new Command("kill", "Kills the game again and again while it saves, and counts lost saves.") { times, victim };
         command.SetAction(
             line => line.GetValue(victim) is { } folder ? SaveForever(folder) : KillRepeatedly(line.GetValue(times)));
         return command;

@@ -15,7 +15,8 @@ public sealed class MonkeyVerb : IVerb
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var taps = new Option<int>("--taps") { DefaultValueFactory = _ => 4 * TapsAGame };
-        var command = new Command("monkey", "Plays at random from new and late saves, looking for anything that breaks.") { seed, taps };
+        var command =
+            new Command("monkey", "Plays at random from new and late saves, looking for anything that breaks.") { seed, taps };
         command.SetAction(line =>
         {
             var games = (line.GetValue(taps) + TapsAGame - 1) / TapsAGame;

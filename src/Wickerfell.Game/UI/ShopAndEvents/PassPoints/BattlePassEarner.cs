@@ -25,7 +25,9 @@ public sealed class BattlePassEarner(IMyLogger logger)
     [MemberNotNullWhen(true, nameof(_event))]
     private bool IsEvent => _event is { IsLocked: false } && !_event.IsMaxedLevel();
 
-    /// <summary>Splits <paramref name="enemies"/> into <paramref name="points"/> shares that tend to grow as the battle goes on.</summary>
+    /// <summary>
+    /// Splits <paramref name="enemies"/> into <paramref name="points"/> shares that tend to grow as the battle goes on.
+    /// </summary>
     public static int[] GenerateEnemyKillThresholds(int enemies, int points)
     {
         var thresholds = new int[Math.Max(points, 0)];
@@ -126,7 +128,8 @@ public sealed class BattlePassEarner(IMyLogger logger)
 
         logger.Log("StartBattle OnEnemyUnitDead");
         logger.Log($"Enemy killed: {++_currentKillCount}");
-        if (_currentEarnedPointsCount < _enemyKillThresholds.Length && _currentKillCount >= _enemyKillThresholds[_currentEarnedPointsCount])
+        if (_currentEarnedPointsCount < _enemyKillThresholds.Length
+            && _currentKillCount >= _enemyKillThresholds[_currentEarnedPointsCount])
         {
             _currentEarnedPointsCount++;
             _currentKillCount = 0;
