@@ -16,7 +16,7 @@ public static class Palette
     public static readonly Color Gems = Color.Hex("#4fd8e8");
     public static readonly Color Food = Color.Hex("#ffb03d");
     public static readonly Color Alert = Color.Hex("#f0566a");
-    public static readonly Color Expensive = new(1, 0.3f, 0);
+    public static readonly Color Expensive = Color.Hex("#ff9488");
     public static readonly Color Good = Color.Hex("#7bd84f");
     public static readonly Color GoodDark = Color.Hex("#3d8c2a");
     public static readonly Color Muted = Color.Hex("#8f837f");

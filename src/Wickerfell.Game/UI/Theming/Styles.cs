@@ -4,7 +4,7 @@ namespace Wickerfell.Game.UI.Theming;
 public static class Styles
 {
     private static readonly Dictionary<string, Emphasis> Bright =
-        Emphases(Color.White, Palette.Good, Color.Hex("#ff6a5e"), Color.Hex("#cfc6c2"), Palette.Coins);
+        Emphases(Color.White, Palette.Good, Palette.Expensive, Color.Hex("#cfc6c2"), Palette.Coins);
 
     public static readonly TextStyle Number = new("fonts/LilitaOne-Regular", 52, Color.White)
     {
@@ -32,6 +32,9 @@ public static class Styles
 
     /// <summary>Plain numbers on a light panel.</summary>
     public static readonly TextStyle Figure = Body with { Font = Number.Font, Wraps = false };
+
+    /// <summary>What a figure on a light panel is about to become.</summary>
+    public static readonly TextStyle Gain = Figure with { Color = Palette.GoodDark };
 
     /// <summary>Sentences on a dark ground.</summary>
     public static readonly TextStyle Light = Body with { Color = Palette.Panel, Emphases = Bright };

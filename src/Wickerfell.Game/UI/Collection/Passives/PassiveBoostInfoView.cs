@@ -5,9 +5,9 @@ public sealed class PassiveBoostInfoView : Component
 {
     private readonly Image _icon = Theme.Icon(76);
     private readonly Label _nameLabel = Theme.Caption().Aligned(TextAlign.Left).Tall(80);
-    private readonly Label _currentValueLabel = Theme.Small();
+    private readonly Label _currentValueLabel = Theme.Text(Styles.Figure);
     private readonly Image _arrow = Theme.Icon("icons/arrow-right", 40);
-    private readonly Label _nextValueLabel = Theme.Text(Styles.Small with { Color = Palette.Good });
+    private readonly Label _nextValueLabel = Theme.Text(Styles.Gain);
 
     public PassiveBoostInfoView(Node node) : base(node) =>
         new Stack(node, Axis.Horizontal).Spaced(14).Padded(20, 12, 28, 12).FillWidth().On(Plates.Inset)

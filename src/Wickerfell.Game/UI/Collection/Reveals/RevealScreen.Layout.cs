@@ -32,7 +32,7 @@ public abstract partial class RevealScreen
     }
 
     /// <summary>Where the contents appear.</summary>
-    protected Node Stage { get; } = Theme.Group().Fill(40, 330, 40, 290);
+    protected Node Stage { get; } = Theme.Group().Fill(70, 330, 70, 290);
 
     private void RattleHamper()
     {

@@ -12,10 +12,10 @@ public sealed class SkillAppearanceScreen(Node node) : RevealScreen(node, "Your 
 {
     public const string Key = "SkillAppearanceScreen";
 
-    private const float IconSize = 200;
-    private const float SingleScale = 2.2f;
+    private const float IconSize = 180;
+    private const float SingleScale = 2.4f;
 
-    private static readonly Vector2 Step = new(254, 370);
+    private static readonly Vector2 Step = new(236, 350);
 
     private static readonly Vector2[] Places =
     [
@@ -38,7 +38,7 @@ public sealed class SkillAppearanceScreen(Node node) : RevealScreen(node, "Your 
     private bool Appear(SkillModel model, Vector2 place, float scale)
     {
         var view = Stage.Add(new SkillView(new Node("Skill")).Sized(IconSize).Scaled(scale).At(place.X, place.Y + 20));
-        view.With(Theme.Small(model.Name).Sized(226, 56).Over(Anchor.Bottom, 0, -50));
+        view.With(Theme.Small(model.Name).Sized(216, 56).Over(Anchor.Bottom, 0, -50));
         var presenter = new SkillViewPresenter(model, view, _services.User);
         presenter.Initialize();
         view.SetAnimationBgActive(true);

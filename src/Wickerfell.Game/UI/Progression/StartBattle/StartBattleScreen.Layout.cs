@@ -23,8 +23,7 @@ public sealed partial class StartBattleScreen
         var settings = Theme.IconButton("icons/gear", Tone.Neutral).Named("Settings");
         var cheatToggle = new CustomToggle(new Node("Cheats"));
         node.With(
-            _leftGameEventPanel.At(Anchor.TopLeft, 16, EventsTop),
-            _rightGameEventPanel.At(Anchor.TopRight, -16, EventsTop),
+            Theme.Row(_leftGameEventPanel, _rightGameEventPanel).Spaced(0).At(Anchor.Top, 0, EventsTop),
             settings.At(Anchor.TopRight, -24, BattleHud.Top).Raising(() => SettingsClicked),
             start.At(Anchor.Bottom, 0, ControlsHeight).Raising(() => StartClicked),
             _previousBattleButton.At(Anchor.Bottom, -390, ControlsHeight + 26).Raising(() => PreviousBattleClicked),

@@ -17,7 +17,8 @@ public sealed class CardSummoningView : Component
 
     public CardType CardType { get; }
 
-    public void SetColor(Color color) => _typeLabel.Color = _summoningLabel.Color = color;
+    // Paled, because the deeper rarity colours sink into the letters' outline.
+    public void SetColor(Color color) => _typeLabel.Color = _summoningLabel.Color = Color.Lerp(color, Color.White, 0.5f);
 
     public void SetTypeName(string text) => _typeLabel.Text = text;
 
