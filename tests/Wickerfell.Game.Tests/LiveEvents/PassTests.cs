@@ -1,7 +1,10 @@
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;
+using Wickerfell.Game.Config.Icons;
+using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.LiveEvents.Passes;
+using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
@@ -154,6 +157,42 @@ public sealed class PassTests
 
         game.Get<IAgeNavigator>().MoveToNextAge();
         Assert.Equal(["2", "OPEN"], game.Run(0.2).WaitForLoading().Texts(nameof(RiviDediEvent)));
+    }
+
+    [Fact]
+    public void Only_the_trail_rewards_that_are_ready_pulse_and_they_come_to_rest()
+    {
+        using var game = TestGame.Start(FourthAge).OpenEvent<RiviDediEvent>();
+        var cells = game.FindAll<RiviDediRewardView>().ToList();
+        var ready = cells
+            .Where(cell => cell.Node.FindAll<Label>().Any(label => label is { Text: "Claim", Node.ActiveInTree: true }));
+        HashSet<RiviDediRewardView> pulsed = [];
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            pulsed.UnionWith(cells.Where(cell => cell.Node.Scale.X > 1.05f));
+        }
+
+        Assert.NotEmpty(pulsed);
+        Assert.Equal(ready.ToHashSet(), pulsed);
+        Assert.All(cells, cell => Assert.Equal(1, cell.Node.Scale.X, 0.001f));
+    }
+
+    [Fact]
+    public void The_trail_pictures_follow_a_change_of_race()
+    {
+        using var game = TestGame.Start(FourthAge);
+        var other = game.State.RaceState.CurrentRace.OppositeRace();
+
+        game.Tap("Settings").Tap("ChangeCharacter/Open").Tap($"RaceSelectionWindow/{other}").Tap("Select");
+        game.WaitForLoading().ClosePopups().OpenEvent<RiviDediEvent>();
+
+        var atlas = RiviDediIconsOperation.AtlasOf(other, game.Get<IConfigRepository>().IconConfigRepository)!;
+        var point = game.Event<RiviDediEvent>().FreePoints[0];
+        var picture = game.Get<RiviDediIconsContainer>().Find(atlas, $"animal_T_1_A_{point.AgeNumber + 1}");
+        Assert.NotNull(picture);
+        Assert.Contains(game.FindAll<RiviDediItem>().First().Node.FindAll<Image>(), image => image.Sprite == picture);
     }
 
     private static int Claimable(TestGame game) => game.Texts().Count(text => text == "Claim");

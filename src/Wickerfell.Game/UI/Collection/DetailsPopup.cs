@@ -33,19 +33,20 @@ public abstract class DetailsPopup : PopupView
     {
         CloseOnCancel(services.Audio);
         cell.With(_sparks);
-        UpgradeButton.Clicked += () =>
-        {
-            services.Audio.PlayUpgradeSound();
-            upgrade();
-            cell.Punch(1.15f);
-            _sparks.Play();
-        };
-
+        UpgradeButton.Clicked += OnUpgradeButtonClicked;
         foreach (var model in services.Boosts.GetBoostModels(BoostSource.Total))
         {
             var presenter = new BoostInfoAnimationPresenter(model, _gains.SpawnElement(), services.Icons, services.Logger);
             presenter.Initialize();
             Showing.Add(presenter.Dispose);
+        }
+
+        void OnUpgradeButtonClicked()
+        {
+            services.Audio.PlayUpgradeSound();
+            upgrade();
+            cell.Punch(1.15f);
+            _sparks.Play();
         }
     }
 

@@ -17,11 +17,18 @@ public sealed class EvolutionTests
         Saves.TutorialDone + Saves.At(0, maxBattle: 5) + (state => state.SettingsSaveGame.IsFirstPopupShown = true);
 
     [Fact]
-    public void A_double_click_evolves_once_after_the_animation_and_starts_the_age_afresh()
+    public void Hasty_clicks_evolve_once_after_the_whole_animation_and_start_the_age_afresh()
     {
         using var game = TestGame.Start(Saves.RichLateGame);
         var timeline = game.State.TimelineState;
-        game.Tap("MainMenu/Upgrades").Tap("EvolutionTab").DoubleTap("EvolveScreen/Evolve").Run(3.5).Tap("Continue");
+        game.Tap("MainMenu/Upgrades").Tap("EvolutionTab");
+
+        // All three land while the overview loads. Were the last one heard, it would open the exit in mid-animation.
+        var presenter = game.Get<IEvolveScreenPresenter>();
+        presenter.OnEvolveClicked();
+        presenter.OnEvolveClicked();
+        presenter.OnInfoClicked();
+        game.Run(3.5).Tap("Continue");
         Assert.True(game.Shows(TimelineInfoScreen.Key));
         Assert.Equal(2, timeline.AgeId);
 

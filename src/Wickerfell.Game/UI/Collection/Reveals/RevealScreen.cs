@@ -17,13 +17,7 @@ public abstract partial class RevealScreen : Component
     protected async Task<bool> Reveal(IAudioService audioService, IEnumerable<Appearance> items)
     {
         var exit = new TaskCompletionSource<bool>();
-        _exitButton.Clicked += () =>
-        {
-            _exitButton.RemoveAllListeners();
-            audioService.PlayButtonSound();
-            exit.SetResult(true);
-        };
-
+        _exitButton.Clicked += OnExitButtonClicked;
         RattleHamper();
         await Wait.Seconds(AppearanceDelay);
         BurstHamper();
@@ -41,5 +35,12 @@ public abstract partial class RevealScreen : Component
 
         OfferExit();
         return await exit.Task;
+
+        void OnExitButtonClicked()
+        {
+            _exitButton.RemoveAllListeners();
+            audioService.PlayButtonSound();
+            exit.SetResult(true);
+        }
     }
 }

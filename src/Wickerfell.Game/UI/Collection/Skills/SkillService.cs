@@ -106,7 +106,10 @@ public sealed class SkillService : ISkillService, ISaveGameTrigger, IDisposable
         {
             if (_config.TryGetSkill(record.Id, out var config))
             {
-                models.Add(_skills[config.Type] = new SkillModel(config, record));
+                // A copy gets a model for its reveal only: the boosts follow a skill's first model, so that one stays.
+                var model = new SkillModel(config, record);
+                _skills.TryAdd(config.Type, model);
+                models.Add(model);
             }
         }
 
@@ -127,7 +130,6 @@ public sealed class SkillService : ISkillService, ISaveGameTrigger, IDisposable
             return;
         }
 
-        // By id: a slot may still hold the model that a later copy replaced.
         foreach (var slot in SkillSlotContainer.GetSlots().Where(slot => slot.SkillModel?.Skill.Id == record.Id))
         {
             slot.UnEquip();

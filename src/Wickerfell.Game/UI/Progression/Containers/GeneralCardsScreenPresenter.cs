@@ -46,10 +46,10 @@ public sealed class GeneralCardsScreenPresenter(
         }
 
         screen.SkillsBtn.SetLockedText($"Timeline {config.FeatureConfigRepository.SkillRequiredTimeline}");
-        InitButton<ICardsScreen>(screen.CardBtn, true, EnterTab<CardsState>);
-        InitButton<ISkillsScreen>(screen.SkillsBtn, IsSkillsUnlocked, EnterTab<SkillsState>);
+        InitButton<ICardsScreen>(screen.CardBtn, true, OnCardsButtonClicked);
+        InitButton<ISkillsScreen>(screen.SkillsBtn, IsSkillsUnlocked, OnSkillsButtonClicked);
         InitQuickBoostInfo(screen.QuickBoostInfoPanel, BoostSource.Cards);
-        EnterTab<CardsState>();
+        OnCardsButtonClicked();
         RaiseScreenOpened();
     }
 
@@ -79,6 +79,10 @@ public sealed class GeneralCardsScreenPresenter(
 
     protected override IEnumerable<ILocalState> CreateTabs() =>
         [new CardsState(cardsScreenProvider, this, logger), new SkillsState(skillsScreenProvider, this, logger)];
+
+    private void OnCardsButtonClicked() => EnterTab<CardsState>();
+
+    private void OnSkillsButtonClicked() => EnterTab<SkillsState>();
 
     private void EnterTab<TState>() where TState : class, ILocalState
     {

@@ -124,8 +124,8 @@ public sealed class EvolveScreenPresenter(
     protected override void Init()
     {
         var coins = Cell;
-        Lifetime.Add(h => ageNavigator.AgeChanged += h, h => ageNavigator.AgeChanged -= h, () => StateChanged?.Invoke());
-        Lifetime.Add(h => coins.OnStateChanged += h, h => coins.OnStateChanged -= h, () => ButtonStateChanged?.Invoke());
+        Lifetime.Add(h => ageNavigator.AgeChanged += h, h => ageNavigator.AgeChanged -= h, OnAgeChanged);
+        Lifetime.Add(h => coins.OnStateChanged += h, h => coins.OnStateChanged -= h, OnCurrenciesStateChanged);
         Lifetime.Add<double>(h => coins.OnAmountAdded += h, h => coins.OnAmountAdded -= h, _ => OnCurrenciesAdded());
         IsReviewed = !NeedAttention;
         RemindLater().Forget();
@@ -136,6 +136,10 @@ public sealed class EvolveScreenPresenter(
         await Wait.Seconds(FirstReminderDelay);
         OnCurrenciesAdded();
     }
+
+    private void OnAgeChanged() => StateChanged?.Invoke();
+
+    private void OnCurrenciesStateChanged() => ButtonStateChanged?.Invoke();
 
     private void OnCurrenciesAdded()
     {

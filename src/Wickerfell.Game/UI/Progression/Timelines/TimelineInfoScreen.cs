@@ -85,10 +85,15 @@ public sealed partial class TimelineInfoScreen : Component
             _presenters.Add(presenter);
         }
 
-        _progressBar.SetActive(_presenters.Count > 1);
-        _progressBar.SetWidth((AgeInfoView.Width + CardGap) * Math.Max(_presenters.Count - 1, 0));
+        InitSlider(_presenters.Count);
         UpdateSlider(timeline.CurrentAge, _presenters.Count);
         AdjustScrollPosition(timeline.CurrentAge, _presenters.Count);
+    }
+
+    private void InitSlider(int cards)
+    {
+        _progressBar.SetActive(cards > 1);
+        _progressBar.SetWidth((AgeInfoView.Width + CardGap) * Math.Max(cards - 1, 0));
     }
 
     private void OnStateChanged()

@@ -28,11 +28,14 @@ public sealed class CoinPurchase(CurrencyBank bank, IMiniShopProvider miniShopPr
     {
         var coins = bank.GetCell(CurrencyType.Coins);
         subscriptions.Add<IProduct>(h => Buyer.ProductBought += h, h => Buyer.ProductBought -= h, _ => onBought());
-        subscriptions.Add(h => coins.OnStateChanged += h, h => coins.OnStateChanged -= h, () => Refresh(button, product));
-        subscriptions.Add(h => button.InactiveClicked += h, h => button.InactiveClicked -= h,
-            () => _miniShop.Run(() => OfferMiniShop(miniShopProvider, () => PriceOf(product))));
+        subscriptions.Add(h => coins.OnStateChanged += h, h => coins.OnStateChanged -= h, OnMoneyChanged);
+        subscriptions.Add(h => button.InactiveClicked += h, h => button.InactiveClicked -= h, OnInactiveClicked);
         button.ShowCurrencyIcon();
         Refresh(button, product);
+
+        void OnMoneyChanged() => Refresh(button, product);
+
+        void OnInactiveClicked() => _miniShop.Run(() => OfferMiniShop(miniShopProvider, () => PriceOf(product)));
     }
 
     public void Refresh(TransactionButton button, IProduct product)

@@ -31,6 +31,7 @@ public sealed class UpgradesScreenPresenter(
 
     private readonly Dictionary<UpgradeItemType, UpgradeItemPresenter> _upgradeItemPresenters = [];
     private readonly Dictionary<UnitType, UnitUpgradePresenter> _unitUpgradePresenters = [];
+    private readonly Dictionary<UnitType, UnitUpgrade> _unitUpgradeModelsCache = [];
     private readonly Subscriptions _opening = new();
 
     public UpgradesScreen? Screen { get; set; }
@@ -55,7 +56,7 @@ public sealed class UpgradesScreenPresenter(
         {
             if (screen.GetUnitUpgrade(unit.Type) is { } card)
             {
-                UpdateUnitUpgrade(new UnitUpgrade(UnitDataProvider.GetDecoratedUnitData(Faction.Player, unit.Type)), card);
+                UpdateUnitUpgrade(GetUnitModel(unit.Type), card);
             }
         }
 
@@ -99,6 +100,18 @@ public sealed class UpgradesScreenPresenter(
             AskForAttention();
             logger.Log("UPGRADES PRESENTER REQUIRES ATTENTION", DebugStatus.Warning);
         }
+    }
+
+    private UnitUpgrade GetUnitModel(UnitType type)
+    {
+        var data = UnitDataProvider.GetDecoratedUnitData(Faction.Player, type);
+        if (!_unitUpgradeModelsCache.TryGetValue(type, out var model))
+        {
+            return _unitUpgradeModelsCache[type] = new UnitUpgrade(data);
+        }
+
+        model.SetData(data);
+        return model;
     }
 
     private void UpdateUnitUpgrade(UnitUpgrade model, UnitUpgradeView view)

@@ -1,7 +1,4 @@
-using Wickerfell.Game.LiveEvents.Passes;
-using Wickerfell.Game.Monetization.Purchases;
 using Wickerfell.Game.Services.Audio;
-using Wickerfell.Game.UI.ShopAndEvents.Bundles;
 using Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 using Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
@@ -26,17 +23,6 @@ public sealed class BPPurchasePopup : PassPurchasePopup
             .Spaced(10).Padded(20, 8).On(Plates.Pill).Over(Anchor.Top, 0, -500));
 
     public void SetTimeToEnd(string time) => _timeToEndLaybel.Text = time;
-}
-
-public sealed class BPPurchasePopupPresenter : PassPurchasePresenter
-{
-    public BPPurchasePopupPresenter(BattlePassEvent pass, IAPBundleBase bundle, BPPurchasePopup popup, IIAPService iapService)
-        : base(pass, bundle, popup, iapService)
-    {
-        void ShowTime(float seconds) => popup.SetTimeToEnd(seconds.ToCountdown());
-        popup.Showing.Add<float>(h => pass.OnEventTimerTick += h, h => pass.OnEventTimerTick -= h, ShowTime);
-        ShowTime(pass.EventTimeLeft);
-    }
 }
 
 public sealed class BPPurchasePopupProvider(IAudioService audioService) : EventPopupProvider<BPPurchasePopup>(BPPurchasePopup.Key)

@@ -5,20 +5,23 @@ using Wickerfell.Game.UI.ShopAndEvents.PassRows;
 namespace Wickerfell.Game.UI.ShopAndEvents.BattlePass;
 
 /// <summary>Fills one level's row as the player last saw it, and turns a tap on a cell into a claim.</summary>
-public sealed class BattlePassItemPresenter(BattlePassItem view, BattlePassEvent pass, int level)
+public sealed class BattlePassItemPresenter(BattlePassItem view, BattlePassEvent pass, int level) : PassItemPresenter(view, pass)
 {
     private bool _canTake = pass.CanTakeLastSeenLvl(level);
 
-    public BattlePassItem View => view;
+    public BattlePassItem View { get; } = view;
 
-    private RewardItemModel FreeReward => pass.FreePoints[level].RewardItem;
-    private RewardItemModel? PaidReward => pass.PaidPoints.ElementAtOrDefault(level)?.RewardItem;
+    protected override bool CanTake => _canTake;
+    protected override RewardItemModel FreeReward => Pass.FreePoints[level].RewardItem;
+    protected override RewardItemModel? PaidReward => Pass.PaidPoints.ElementAtOrDefault(level)?.RewardItem;
+
+    private BattlePassEvent Pass { get; } = pass;
 
     public void InitItemValues()
     {
-        view.FreeReward.OnButtonClick += () => Claim(FreeReward, view.FreeReward);
-        view.PaidReward.OnButtonClick += () => Claim(PaidReward, view.PaidReward);
-        view.SetExp(GetExpFillForItem());
+        View.FreeReward.OnButtonClick += () => ClaimReward(FreeReward, View.FreeReward);
+        View.PaidReward.OnButtonClick += () => ClaimReward(PaidReward, View.PaidReward);
+        View.SetExp(GetExpFillForItem());
         SetUIValues();
     }
 
@@ -26,37 +29,23 @@ public sealed class BattlePassItemPresenter(BattlePassItem view, BattlePassEvent
     {
         if (canTake && !_canTake)
         {
-            view.PlayReached();
+            View.PlayReached();
         }
 
         _canTake = canTake;
         SetUIValues();
     }
 
-    public void SetUIValues()
+    public override void SetUIValues()
     {
-        view.SetLevel(level, _canTake);
-        view.FreeReward.Show(new PassViewDTO(FreeReward, _canTake), isAvalivable: true);
-        view.PaidReward.Node.Active = PaidReward is not null;
-        if (PaidReward is { } paid)
-        {
-            view.PaidReward.Show(new PassViewDTO(paid, _canTake), pass.IsPurchased);
-        }
+        View.SetLevel(level, _canTake);
+        base.SetUIValues();
     }
+
+    protected override void RequestClaimReward(RewardItemModel reward) => Pass.RequestClaimReward(reward);
 
     private float GetExpFillForItem() =>
-        pass.LastSeenLevel > level ? 1
-        : pass.LastSeenLevel < level ? 0
-        : MathX.InverseLerp(0, pass.GetScoreByLvl(level + 1), pass.LastSeenExp);
-
-    private void Claim(RewardItemModel? reward, BattlePassRewardView cell)
-    {
-        if (reward is { IsRewardClaimed: false })
-        {
-            reward.SetClaimed(true);
-            SetUIValues();
-            cell.PlayClaimed();
-            pass.RequestClaimReward(reward);
-        }
-    }
+        Pass.LastSeenLevel > level ? 1
+        : Pass.LastSeenLevel < level ? 0
+        : MathX.InverseLerp(0, Pass.GetScoreByLvl(level + 1), Pass.LastSeenExp);
 }

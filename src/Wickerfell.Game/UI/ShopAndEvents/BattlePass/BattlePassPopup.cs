@@ -41,13 +41,11 @@ public sealed class BattlePassPopup : PassPopup
 
     public BattlePassItem SpawnBattlePassItemView() => _battlePassListView.SpawnElement();
 
-    public void SetExp(int expNow, int expMax) =>
-        (_exp.Label.Text, _exp.Value) = ($"{expNow}/{expMax}", MathX.InverseLerp(0, expMax, expNow));
-
-    public void SetLevel(int level, bool isLvlCompleted)
+    public void SetExpAndLvl(int expNow, int expMax, int level)
     {
+        (_exp.Label.Text, _exp.Value) = ($"{expNow}/{expMax}", MathX.InverseLerp(0, expMax, expNow));
         _levelLaybel.Text = $"{level}";
-        _levelImage.Style = Plates.Badge(isLvlCompleted ? Tone.Confirm : Tone.Neutral);
+        _levelImage.Style = Plates.Badge(expNow >= expMax ? Tone.Confirm : Tone.Neutral);
     }
 
     public void SetTimeToEnd(string time) => _timeToEndLaybel.Text = $"Event ends in: <color=green>{time}</color>";

@@ -83,19 +83,28 @@ public sealed class BattlePassPopupPresenter : PassPopupPresenter
         _popup.Showing.Add(replay.Kill);
     }
 
-    private IEnumerable<ExpStep> GetExpSteps()
+    private List<ExpStep> GetExpSteps()
     {
         _logger.Log(
             $"[EXP LOG] Старт: level={_event.LastSeenLevel}, exp={_event.LastSeenExp} "
             + $"→ Цель: level={_event.GetLevel}, exp={_event.GetExp}");
-        for (var level = _event.LastSeenLevel; level <= Math.Min(_event.GetLevel, _items.Length - 1); level++)
+        List<ExpStep> steps = [];
+        for (var level = _event.LastSeenLevel; level <= _event.GetLevel; level++)
         {
+            if (level >= _items.Length)
+            {
+                _logger.LogError($"[EXP LOG] Неверный уровень {level}. FreePoints.Count = {_items.Length}");
+                continue;
+            }
+
             var max = _event.GetScoreByLvl(NextLevel(level));
             var from = level == _event.LastSeenLevel ? _event.LastSeenExp : 0;
-            var step = new ExpStep(from, level == _event.GetLevel ? _event.GetExp : max, max, level);
-            _logger.Log($"[EXP STEP] Level {step.Level} | From {step.From} → To {step.To} | Max {step.Max}");
-            yield return step;
+            steps.Add(new ExpStep(from, level == _event.GetLevel ? _event.GetExp : max, max, level));
         }
+
+        _logger.Log($"[EXP LOG] Кол-во шагов: {steps.Count}");
+        steps.ForEach(step => _logger.Log($"[EXP STEP] Level {step.Level} | From {step.From} → To {step.To} | Max {step.Max}"));
+        return steps;
     }
 
     private Tween AnimateExpStep(ExpStep step) => Tween.Value(_popup, step.From, step.To, StepDuration, exp =>
@@ -120,8 +129,7 @@ public sealed class BattlePassPopupPresenter : PassPopupPresenter
     private void ShowHeader(int level, int exp)
     {
         var objective = _event.GetScoreByLvl(NextLevel(level));
-        _popup.SetExp(exp, objective);
-        _popup.SetLevel(NextLevel(level), exp >= objective);
+        _popup.SetExpAndLvl(exp, objective, NextLevel(level));
     }
 
     private int NextLevel(int level) => Math.Min(level + 1, _items.Length - 1);

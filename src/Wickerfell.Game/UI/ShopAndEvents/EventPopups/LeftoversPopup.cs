@@ -1,27 +1,23 @@
 using Wickerfell.Game.LiveEvents.Models;
 using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.Services.Audio;
-using Wickerfell.Game.UI.ShopAndEvents.Lists;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.EventPopups;
 
 /// <summary>Lists the rewards that an event still owes. The only way out is to claim them.</summary>
 public abstract class LeftoversPopup : EventPopupView
 {
-    private readonly AmountListView _rewardsListView =
-        new(Theme.Grid(3, 250, 110).Padded(20).FillWidth().On(Plates.Inset).Node, 92);
+    private readonly BPEndListView _rewardsListView = new();
     private readonly Button _claimButton = Theme.Button("Claim", Tone.Confirm).Sized(440, 140);
 
     protected LeftoversPopup(Node node, string title, IElement picture, string message) : base(node, title)
     {
-        _rewardsListView.Node.Get<Grid>().CentersLastRow = true;
-
         // Over the popup with which the event's next cycle may introduce itself at the same moment.
         Frame.Canvas.SortOrder = Layer.Popup + 2;
         Frame.Toned(Tone.Premium).Body.With(picture, Theme.Body(message), _rewardsListView, _claimButton);
     }
 
-    public event Action? Claimed
+    public event Action? OnClaim
     {
         add => _claimButton.Clicked += value;
         remove => _claimButton.Clicked -= value;
@@ -44,6 +40,6 @@ public abstract class LeftoversPresenter
     protected LeftoversPresenter(RewardingEvent model, LeftoversPopup popup)
     {
         popup.InitRewards(model.UnclaimedRewards);
-        popup.Claimed += model.RequestClaimUnclaimedRewards;
+        popup.OnClaim += model.RequestClaimUnclaimedRewards;
     }
 }

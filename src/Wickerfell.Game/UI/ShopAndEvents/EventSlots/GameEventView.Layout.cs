@@ -6,6 +6,7 @@ public sealed partial class GameEventView
     private const float PinOffset = 66;
 
     private readonly Plate _outerBackground = Theme.Plate(Plates.Badge(Tone.Neutral)).Sized(Diameter);
+    private readonly Plate _innerBackground = Theme.Plate(Plates.Badge(Tone.Paper)).Sized(134);
     private readonly Image _iconHolder = Theme.Icon(128).At(0, 4);
     private readonly Image _lockImage = Theme.Icon("icons/lock", 72);
     private readonly GameEventPin _pin = new(new Node("Pin"));
@@ -17,7 +18,7 @@ public sealed partial class GameEventView
         _button.Face.With(
             _outerBackground.At(Anchor.Top, 0, -12).With(
                 RadialProgressBar,
-                Theme.Plate(Plates.Badge(Tone.Paper)).Sized(134),
+                _innerBackground,
                 _iconHolder,
                 _lockImage,
                 RewardView.At(0, -36),

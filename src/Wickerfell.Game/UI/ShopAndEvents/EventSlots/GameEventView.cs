@@ -10,8 +10,16 @@ public sealed partial class GameEventView : Component
 {
     public event Action? ButtonClicked
     {
-        add => _button.Clicked += value;
-        remove => _button.Clicked -= value;
+        add
+        {
+            _button.Clicked += value;
+            Log.Info($"GameEventView {Node.Name} Subscribed");
+        }
+        remove
+        {
+            _button.Clicked -= value;
+            Log.Info($"GameEventView {Node.Name} Un Subscribed");
+        }
     }
 
     public EventInfoView InfoView { get; } = new(new Node("Info"));
@@ -55,11 +63,15 @@ public sealed partial class GameEventView : Component
     public void SetupPin(GameEventPanelType panel) =>
         _pin.SetPosition(new(panel == GameEventPanelType.Right ? -PinOffset : PinOffset, PinOffset));
 
-    public void SetColorState(GameEventSlotColorState state)
+    public void SetColorState(GameEventSlotColorState state) =>
+        SetColorStateData(state == GameEventSlotColorState.Open ? GameEventSlotColorData.Open : GameEventSlotColorData.Regular);
+
+    private void SetColorStateData(GameEventSlotColorData data)
     {
-        var tone = state == GameEventSlotColorState.Open ? Tone.Premium : Tone.Neutral;
-        _outerBackground.Style = Plates.Raised(tone, Diameter) with { Gloss = 0, Lip = 0 };
-        InfoView.SetTone(state == GameEventSlotColorState.Open ? Tone.Confirm : Tone.Wood);
+        _outerBackground.Style = Plates.Raised(data.OuterBg, Diameter) with { Gloss = 0, Lip = 0 };
+        _innerBackground.Style = Plates.Badge(data.InnerBg);
+        InfoView.SetTone(data.InfoViewBg);
+        ProgressView.SetTone(data.ProgressViewBg);
     }
 
     private void SetLockImageActive(bool isLocked)

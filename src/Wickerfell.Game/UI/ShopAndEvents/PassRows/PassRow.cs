@@ -20,7 +20,33 @@ public abstract class PassRow : Component
     public BattlePassRewardView FreeReward { get; }
     public BattlePassRewardView PaidReward { get; }
 
+    public void InitFreeReward(PassViewDTO reward) => InitReward(FreeReward, reward, isAvalivable: true);
+
+    /// <summary>Without a reward the cell is hidden.</summary>
+    public void InitPaidReward(PassViewDTO? reward, bool isAvalivable)
+    {
+        PaidReward.Node.Active = reward is not null;
+        if (reward is not null)
+        {
+            InitReward(PaidReward, reward, isAvalivable);
+        }
+    }
+
     public void SetExp(float fill) => _expSlider.Value = fill;
 
     public void DisableProgressBar() => _expSlider.Hidden();
+
+    private static void InitReward(BattlePassRewardView cell, PassViewDTO reward, bool isAvalivable)
+    {
+        cell.SetSprite(reward.Sprite);
+        cell.SetAmount(reward.RewardValue);
+        if (isAvalivable)
+        {
+            cell.SetIsTakenAndCanTake(reward.IsTaken, reward.CanTake);
+        }
+        else
+        {
+            cell.SetLocked();
+        }
+    }
 }

@@ -3,7 +3,6 @@ using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.LiveEvents.Rewards;
 using Wickerfell.Game.State;
-using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.UI.ShopAndEvents.PassRows;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
@@ -16,16 +15,18 @@ public sealed class RiviDediItemPresenter(
     IUserContainer userContainer,
     IConfigRepository config,
     RiviDediIconsContainer unitIcons,
-    RiviDediPopupPresenter popupPresenter)
+    RiviDediPopupPresenter popupPresenter) : PassItemPresenter(view, fund)
 {
     private const int AgesPerTimeline = 6;
     private const int DesignedTimelines = 4;
 
-    public RiviDediItem View => view;
-    public bool CanTake => fund.CanTake(FreePoint);
+    protected override bool CanTake => Fund.CanTake(FreePoint);
+    protected override RewardItemModel FreeReward => FreePoint.RewardItem;
+    protected override RewardItemModel? PaidReward => Fund.PaidPoints.ElementAtOrDefault(index)?.RewardItem;
 
-    private RiviDediItemModel FreePoint => fund.FreePoints[index];
-    private RewardItemModel? PaidReward => fund.PaidPoints.ElementAtOrDefault(index)?.RewardItem;
+    private RiviDediItem View { get; } = view;
+    private RiviDediEvent Fund { get; } = fund;
+    private RiviDediItemModel FreePoint => Fund.FreePoints[index];
 
     public static string GetEvolutionText(RiviDediItemModel point) => string.Join(
         '\n',
@@ -36,32 +37,24 @@ public sealed class RiviDediItemPresenter(
 
     public void InitItemValues()
     {
-        view.FreeReward.OnButtonClick += () => TryClaimReward(FreePoint.RewardItem, view.FreeReward, isAvalivable: true);
-        view.PaidReward.OnButtonClick += () => TryClaimReward(PaidReward, view.PaidReward, fund.IsPurchased);
-        view.SetEvolutionText(GetEvolutionText(FreePoint));
-        view.SetUnitImage(GetUnitIcon(FreePoint));
-        view.SetReached(CanTake);
-        if (fund.FreePoints.ElementAtOrDefault(index + 1) is { } next)
+        View.FreeReward.OnButtonClick += () => TryClaimReward(FreeReward, View.FreeReward, isAvalivable: true);
+        View.PaidReward.OnButtonClick += () => TryClaimReward(PaidReward, View.PaidReward, Fund.IsPurchased);
+        View.SetEvolutionText(GetEvolutionText(FreePoint));
+        View.SetUnitImage(GetUnitIcon(FreePoint));
+        View.SetReached(CanTake);
+        if (Fund.FreePoints.ElementAtOrDefault(index + 1) is { } next)
         {
-            view.SetExp(GetExpFillForItem(FreePoint, next));
+            View.SetExp(GetExpFillForItem(FreePoint, next));
         }
         else
         {
-            view.DisableProgressBar();
+            View.DisableProgressBar();
         }
 
         SetUIValues();
     }
 
-    public void SetUIValues()
-    {
-        view.FreeReward.Show(new PassViewDTO(FreePoint.RewardItem, CanTake), isAvalivable: true);
-        view.PaidReward.Node.Active = PaidReward is not null;
-        if (PaidReward is { } paid)
-        {
-            view.PaidReward.Show(new PassViewDTO(paid, CanTake), fund.IsPurchased);
-        }
-    }
+    protected override void RequestClaimReward(RewardItemModel reward) => Fund.RequestClaimReward(reward, index);
 
     private static int InAges(int timeline, int age) => timeline * AgesPerTimeline + age;
 
@@ -74,34 +67,33 @@ public sealed class RiviDediItemPresenter(
             InAges(player.TimelineId, player.AgeId));
     }
 
-    private Sprite? GetUnitIcon(RiviDediItemModel point)
-    {
-        var icons = config.IconConfigRepository;
-        var atlas = userContainer.State.RaceState.CurrentRace == Race.Dog
-            ? icons.GetRiviDediDogsRefence()
-            : icons.GetRiviDediCatsRefence();
-        var timeline = point.TimelineNumber < DesignedTimelines
-            ? point.TimelineNumber
-            : config.TimelineConfigRepository.GetRealTimelineID(point.TimelineNumber, point.AgeNumber);
-        return unitIcons.Find(atlas, CanTake ? $"animal_T_{timeline + 1}_A_{point.AgeNumber + 1}" : "not_opened");
-    }
+    private Sprite? GetUnitIcon(RiviDediItemModel point) =>
+        GetIcon(CanTake ? $"animal_T_{GetRealTimeLineId(point) + 1}_A_{point.AgeNumber + 1}" : "not_opened");
+
+    /// <summary>A generated timeline borrows each of its ages, and so its picture, from a designed one.</summary>
+    private int GetRealTimeLineId(RiviDediItemModel point) => point.TimelineNumber < DesignedTimelines
+        ? point.TimelineNumber
+        : config.TimelineConfigRepository.GetRealTimelineID(point.TimelineNumber, point.AgeNumber);
+
+    private Sprite? GetIcon(string name) =>
+        RiviDediIconsOperation.AtlasOf(userContainer.State.RaceState.CurrentRace, config.IconConfigRepository) is { } atlas
+            ? unitIcons.Find(atlas, name)
+            : null;
 
     private void TryClaimReward(RewardItemModel? reward, BattlePassRewardView cell, bool isAvalivable)
     {
-        if (!CanTake || reward is not { IsRewardClaimed: false })
+        if (!CanTake)
         {
             return;
         }
 
-        if (!isAvalivable)
+        if (isAvalivable)
+        {
+            ClaimReward(reward, cell);
+        }
+        else
         {
             popupPresenter.ShowPurchasePopup();
-            return;
         }
-
-        reward.SetClaimed(true);
-        SetUIValues();
-        cell.PlayClaimed();
-        fund.RequestClaimReward(reward, index);
     }
 }

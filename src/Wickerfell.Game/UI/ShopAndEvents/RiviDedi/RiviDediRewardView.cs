@@ -7,18 +7,22 @@ public sealed class RiviDediRewardView(Node node, Tone tone) : BattlePassRewardV
 {
     private readonly RiviDediItemAnimator _itemAnimator = new(node);
 
-    public override void Show(PassViewDTO reward, bool isAvalivable)
+    public override void SetAmount(uint amount) => SetAmountText($"{amount}");
+
+    public override void SetIsTakenAndCanTake(bool isTaken, bool canTake)
     {
-        base.Show(reward, isAvalivable);
-        if (!isAvalivable)
-        {
-            // A locked cell leads to the purchase.
-            SetStateButton(true);
-        }
-        else if (reward is { CanTake: true, IsTaken: false })
+        base.SetIsTakenAndCanTake(isTaken, canTake);
+        if (canTake && !isTaken)
         {
             _itemAnimator.PlayHeartbeat();
         }
+    }
+
+    /// <summary>A locked cell still takes taps: they lead to the purchase.</summary>
+    public override void SetLocked()
+    {
+        base.SetLocked();
+        SetStateButton(true);
     }
 }
 

@@ -44,7 +44,6 @@ public sealed class SkillsScreenPresenter(
     private readonly Subscriptions _opening = new();
     private readonly SingleFlow _purchase = new();
 
-    // A cell keeps the first model of its skill across openings: that is the one the boost calculator follows.
     private readonly Dictionary<ActiveSkill, SkillItemViewPresenter> _cells = [];
 
     private Task _reveal = Task.CompletedTask;
