@@ -39,7 +39,7 @@ public sealed class ShopTests
         game.Get<CurrencyBank>().GetCell(CurrencyType.Gems).Change(cheapest.Config.Price);
         var price = game.Find("MiniShop/Price").Get<Label>()!;
         Assert.Equal(3, game.FindAll("MiniShop/CoinsBundle").Count());
-        Assert.Equal(Palette.Expensive, price.Color);
+        Assert.Equal(new Color(1, 0, 0), price.Color);
 
         game.Tap("MiniShop/CoinsBundle/Buy");
         Assert.Equal((Color.White, cheapest.Quantity.Amount), (price.Color, game.Balance(CurrencyType.Coins)));

@@ -12,6 +12,8 @@ namespace Wickerfell.Game.UI.ShopAndEvents.MiniShops;
 [Template("MiniShop")]
 public sealed class MiniShop : PopupView
 {
+    private static readonly Color Missing = new(1, 0, 0);
+
     private readonly Subscriptions _subscriptions = new();
     private readonly TaskCompletionSource<bool> _forcedClose = new();
     private readonly Label _coinsLabel = Theme.Title().Named("Price");
@@ -46,7 +48,7 @@ public sealed class MiniShop : PopupView
         _miniShopPresenter?.OnMiniShopOpened();
         return await await Task.WhenAny(Present(), _forcedClose.Task);
 
-        void Recolour() => _coinsLabel.Color = coins.IsEnough(price) ? Color.White : Palette.Expensive;
+        void Recolour() => _coinsLabel.Color = coins.IsEnough(price) ? Color.White : Missing;
     }
 
     /// <summary>Closes at once, without the animation.</summary>
