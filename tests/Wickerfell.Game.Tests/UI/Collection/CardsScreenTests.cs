@@ -32,6 +32,20 @@ public sealed class CardsScreenTests
     }
 
     [Fact]
+    public void The_first_cards_follow_the_drop_list_and_their_boosts_survive_a_restart()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone).Tap("MainMenu/Cards").Run(0.2);
+        var dropList = game.Get<IConfigRepository>().CardsConfigRepository.InitialDropList.Distinct().ToList();
+        var unboosted = game.Texts("Boosts");
+
+        var boosted = game.Tap("CardsScreen/x10").Run(6).Tap("Continue").Run(3).Texts("Boosts");
+
+        Assert.Equal(dropList, game.State.CardsCollectionState.Cards.Select(card => card.Id).Take(dropList.Count));
+        Assert.NotEqual(unboosted, boosted);
+        Assert.Equal(boosted, game.Restart().Tap("MainMenu/Cards").Run(0.5).Texts("Boosts"));
+    }
+
+    [Fact]
     public void Progress_made_elsewhere_becomes_levels_on_opening_and_the_odds_page_from_there()
     {
         using var game = TestGame.Start(Saves.TutorialDone);
