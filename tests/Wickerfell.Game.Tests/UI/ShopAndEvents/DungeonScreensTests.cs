@@ -55,6 +55,25 @@ public sealed class DungeonScreensTests
     }
 
     [Fact]
+    public void A_lost_dungeon_battle_keeps_its_key_and_a_won_one_pays_its_prize_once()
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline);
+        var model = game.Get<IDungeonModelFactory>().GetModel(DungeonType.VedoDuzu)!;
+        var (keys, gems, prize) = (model.KeysCount, game.Balance(CurrencyType.Gems), model.GetRewardAmount);
+
+        Open(game).Tap(Entry).Run(0.5).Tap("Enter").WaitForLoading();
+        game.Raze(Faction.Player).RunUntil(() => game.IsLoading, withinSeconds: 30).WaitForLoading().Run(0.5);
+        Assert.Equal((keys, gems), (model.KeysCount, game.Balance(CurrencyType.Gems)));
+        Assert.Contains("1-1", game.Texts(DungeonPopup.Key));
+
+        game.Tap("Enter").WaitForLoading();
+        game.RunUntil(() => game.Slay(Faction.Enemy).CanTap("Collect"), withinSeconds: 120).Run(0.5);
+        game.DoubleTap("Collect").RunUntil(() => game.IsLoading).WaitForLoading().Run(0.5).Restart();
+        model = game.Get<IDungeonModelFactory>().GetModel(DungeonType.VedoDuzu)!;
+        Assert.Equal((keys - 1, gems + prize, 2), (model.KeysCount, game.Balance(CurrencyType.Gems), model.CurrentLevel));
+    }
+
+    [Fact]
     public void Without_a_key_an_advert_buys_one_and_enters()
     {
         using var game = TestGame.Start(Saves.SecondTimeline);
