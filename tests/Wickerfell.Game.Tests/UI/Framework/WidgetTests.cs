@@ -4,6 +4,7 @@ using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.Framework.Widgets;
 using Wickerfell.Game.UI.Progression.Fading;
 using Wickerfell.Game.UI.ShopAndEvents.Lists;
+using Wickerfell.Game.UI.ShopAndEvents.RewardCells;
 
 namespace Wickerfell.Game.Tests.UI.Framework;
 
@@ -94,6 +95,21 @@ public sealed class WidgetTests : IDisposable
         Assert.True(JSONUtils.ConvertToObj<BattleSpeedBtnModel>(json) is { InfoText: "", TimerTime: 3 });
         Assert.False(JSONUtils.TryParseJson<BattleSpeedBtnModel>(json, out _));
         Assert.Equal(0, JSONUtils.ConvertToObj<int>("not json"));
+    }
+
+    [Theory]
+    [InlineData(-1, -126)]
+    [InlineData(0, -126)]
+    [InlineData(0.5, -5.4)]
+    [InlineData(3, 115.2)]
+    public void The_cap_of_a_ring_sits_on_the_end_of_its_fill_and_stops_at_both_ends(float progress, float degrees)
+    {
+        var ring = new RadialProgressBar(new Node(), radius: 100);
+        ring.UpdateBar(progress);
+
+        var angle = degrees * MathF.PI / 180;
+        Assert.Equal(100 * MathF.Sin(angle), ring.CapPosition.X, 0.01f);
+        Assert.Equal(100 * MathF.Cos(angle), ring.CapPosition.Y, 0.01f);
     }
 
     private T Show<T>(T widget) where T : IElement
