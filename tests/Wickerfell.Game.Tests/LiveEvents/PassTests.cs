@@ -36,6 +36,10 @@ public sealed class PassTests
         game.Tap("Purchase").Run(0.5).DoubleTap($"{BPPurchasePopup.Key}/Buy").AnswerStore().Run(0.5);
         Assert.Equal(5, Claimable(game));
         Assert.False(game.Shows("StoreDialog") || game.Shows("Purchase"));
+
+        game.Tap("BattlePassPopup/Close").Run(0.5).Restart().ClosePopups();
+        Assert.True(game.Event<BattlePassEvent>().IsPurchased);
+        Assert.Equal(5, Claimable(game.OpenEvent<BattlePassEvent>()));
     }
 
     [Fact]
