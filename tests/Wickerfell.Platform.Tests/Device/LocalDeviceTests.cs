@@ -98,6 +98,11 @@ public sealed class LocalDeviceTests : IDisposable
         config.ActivateAsync().Forget();
         Assert.Equal(["true", "plain", """{"a":1}""", ""],
             new[] { "Flag", "Text", "Document", "Other" }.Select(config.GetString));
+
+        _platform.Write("data/remote-config.json", "{}");
+        config.FetchAsync().Forget();
+        config.FetchAsync().Forget();
+        Assert.Equal(["remote-config.json holds no values."], _platform.Warnings);
     }
 
     public void Dispose() => _platform.Dispose();
