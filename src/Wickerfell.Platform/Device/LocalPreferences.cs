@@ -6,6 +6,7 @@ namespace Wickerfell.Platform.Device;
 public sealed class LocalPreferences(string path) : IPreferences
 {
     private readonly Dictionary<string, object> _values = JsonFile.ReadStored<Dictionary<string, object>>(path) ?? [];
+    private readonly HashSet<string> _reported = [];
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -23,9 +24,9 @@ public sealed class LocalPreferences(string path) : IPreferences
 
     private T Get<T>(string key, T fallback)
     {
-        if (_values.TryGetValue(key, out var value) && value is not T)
+        if (_values.TryGetValue(key, out var value) && value is not T && _reported.Add(key))
         {
-            Log.Warning($"The preference '{key}' is of the wrong type and is ignored.");
+            Log.Warning($"{Path.GetFileName(path)}: the preference '{key}' is of the wrong type and is ignored.");
         }
 
         return value is T typed ? typed : fallback;

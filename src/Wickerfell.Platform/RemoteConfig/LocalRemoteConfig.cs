@@ -10,6 +10,7 @@ public sealed class LocalRemoteConfig(LocalPlatform platform, string path) : Loc
 {
     private JObject? _fetched;
     private JObject? _active;
+    private bool _isEmptyReported;
 
     public string FilePath { get; set; } = path;
 
@@ -24,6 +25,13 @@ public sealed class LocalRemoteConfig(LocalPlatform platform, string path) : Loc
         {
             LastFetchStatus = FetchStatus.Failure;
             return;
+        }
+
+        if (!values.HasValues && !_isEmptyReported)
+        {
+            // Every key then reads as empty, so the game quietly keeps to its own copies.
+            _isEmptyReported = true;
+            Log.Warning($"{Path.GetFileName(FilePath)} holds no values.");
         }
 
         _fetched = values;

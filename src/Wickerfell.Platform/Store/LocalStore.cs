@@ -1,3 +1,4 @@
+using Wickerfell.Engine.Hosting;
 using Wickerfell.Engine.Tasks;
 using Wickerfell.Platform.Storage;
 
@@ -109,13 +110,26 @@ public sealed class LocalStore(LocalPlatform platform, string tablePath, string 
 
     private void RefreshReceipts()
     {
-        foreach (var (id, transactionId) in ReadReceipts())
+        foreach (var (id, transactionId) in ReadReceipts(report: true))
         {
             _products.GetValueOrDefault(id)?.TransactionId = transactionId;
         }
     }
 
-    private Dictionary<string, string> ReadReceipts() => JsonFile.ReadStored<Dictionary<string, string>>(receiptsPath) ?? [];
+    // A receipt is a product's transaction, a text; anything else in its place is no proof of a purchase.
+    private Dictionary<string, string> ReadReceipts(bool report = false)
+    {
+        var stored = JsonFile.ReadStored<Dictionary<string, object?>>(receiptsPath) ?? [];
+        var odd = stored.Where(receipt => receipt.Value is not string { Length: > 0 }).Select(receipt => receipt.Key).ToList();
+        if (report && odd.Count > 0)
+        {
+            Log.Warning($"{Path.GetFileName(receiptsPath)} holds receipts with no transaction, which are ignored: " +
+                string.Join(", ", odd));
+        }
+
+        return stored.Where(receipt => !odd.Contains(receipt.Key))
+            .ToDictionary(receipt => receipt.Key, receipt => (string)receipt.Value!);
+    }
 
     private sealed record Listing(string Title, decimal Price, string PriceText, string CurrencyCode)
     {

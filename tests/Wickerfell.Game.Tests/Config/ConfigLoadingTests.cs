@@ -26,7 +26,6 @@ public sealed class ConfigLoadingTests
     }
 
     [Theory]
-    [InlineData("battlesConfig.json", "{}")]
     [InlineData("battlesConfig.json", """{ "Battles": [{ "Id": 0, "WarriorsId": [1, 2, 3] }] }""")]
     [InlineData("warriorsConfig.json", """{ "Warriors": [{ "Id": 1, "Health": "plenty" }] }""")]
     [InlineData("weaponsConfig.json", """{ "Weapons": null }""")]
@@ -42,6 +41,21 @@ public sealed class ConfigLoadingTests
 
         Assert.Equal(shippedPrice, FirstAge(game.Restart()).Price);
         Assert.Equal(goodCopy, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void An_empty_cached_document_gives_way_to_the_shipped_one_and_the_other_copies_still_serve()
+    {
+        using var game = TestGame.Start(Saves.RaceChosen, From(ConfigSource.Remote, []));
+        var path = Path.Combine(game.Folder, "Config", "battlesConfig.json");
+        var goodCopy = File.ReadAllText(path);
+        File.WriteAllText(path, "{}");
+        File.WriteAllText(Path.Combine(game.Folder, "Config", "agesConfig.json"), CheaperAge);
+
+        Assert.Equal(7, FirstAge(game.Restart()).Price);
+        Assert.Equal(goodCopy, File.ReadAllText(path));
+        Assert.Contains(
+            game.Logged, entry => entry.Message == "The cached document battlesConfig.json holds no values. The shipped one is used.");
     }
 
     private static AgeConfig FirstAge(TestGame game) => game.Get<IUserContainer>().GameConfig.AgeConfigs[0];

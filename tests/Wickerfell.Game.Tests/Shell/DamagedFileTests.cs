@@ -21,23 +21,58 @@ public sealed class DamagedFileTests
     [InlineData("platform/preferences.json")]
     [InlineData("platform/receipts.json")]
     [InlineData("platform/profile.json")]
+    [InlineData("platform/notifications.json")]
     [InlineData("Config/warriorsConfig.json")]
     public void Cut_emptied_garbled_or_wrongly_typed_a_file_is_reported_and_the_game_starts(string file)
     {
-        using var game = TestGame.Start(Saves.SecondTimeline).Purchase("profit1").Quit();
-        game.Setup = new() { Options = new() { ConfigSource = ConfigSource.Local } };
-        var path = Path.Combine(game.Folder, file);
+        using var game = Damageable(out var path, file);
         var whole = File.ReadAllText(path);
 
         foreach (var damage in Damages)
         {
-            var earlier = game.Logged.Count;
-            File.WriteAllText(path, damage(whole));
-
-            game.Restart().Quit();
-
-            Assert.Contains(game.Logged.Skip(earlier), entry => entry.Level == LogLevel.Warning);
+            AssertReportedOnce(game, path, damage(whole));
         }
+    }
+
+    [Theory]
+    [InlineData(Save, "{}")]
+    [InlineData(Save, """{"Version":"","Id":5}""")]
+    [InlineData("Config/agesConfig.json", "{}")]
+    [InlineData("Config/skillsConfig.json", """{ "Skills": [{ "Id": "first" }] }""")]
+    [InlineData("platform/receipts.json", """{ "profit1": null }""")]
+    [InlineData("platform/receipts.json", """{ "profit1": "", "other": 5 }""")]
+    [InlineData("platform/preferences.json", """{ "platform.device_id": 5, "platform.consent": "yes" }""")]
+    public void Readable_but_odd_contents_are_reported_and_the_game_starts(string file, string contents)
+    {
+        using var game = Damageable(out var path, file);
+        AssertReportedOnce(game, path, contents);
+    }
+
+    private static TestGame Damageable(out string path, string file)
+    {
+        var game = TestGame.Start(Saves.SecondTimeline).Purchase("profit1").Quit();
+        game.Setup = new() { Options = new() { ConfigSource = ConfigSource.Local } };
+        path = Path.Combine(game.Folder, file);
+        return game;
+    }
+
+    private static void AssertReportedOnce(TestGame game, string path, string damaged)
+    {
+        var (earlier, asides) = (game.Logged.Count, Directory.GetFiles(Path.GetDirectoryName(path)!).Length);
+        File.WriteAllText(path, damaged);
+
+        game.Restart();
+
+        Assert.True(game.Shows("MainMenu") || game.Shows("RaceSelectionWindow"));
+        Assert.Single(
+            game.Logged.Skip(earlier),
+            entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(Path.GetFileName(path)));
+        if (path.EndsWith(Save, StringComparison.Ordinal))
+        {
+            Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-{asides}"));
+        }
+
+        game.Quit();
     }
 
     [Fact]

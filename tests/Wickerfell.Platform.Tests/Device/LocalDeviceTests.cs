@@ -71,6 +71,21 @@ public sealed class LocalDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_or_garbled_journal_is_reported_once_and_its_good_entries_are_kept()
+    {
+        var path = _platform.PathOf("cut.jsonl");
+        new Journal(path).Write("test", "first");
+        File.AppendAllText(path, "{\"Time\":\"2026-03-04T00:00:00Z\",\"Sou\n\0\0\0");
+
+        var journal = new Journal(path);
+        journal.Write("test", "second");
+
+        Assert.Equal(["first", "second"], journal.Read("test").Select(entry => entry.Name));
+        Assert.Equal(["test"], journal.Read("test").Select(entry => entry.Source).Distinct());
+        Assert.Equal(2, _platform.Warnings.Count(warning => warning.Contains("cut.jsonl")));
+    }
+
+    [Fact]
     public void Remote_configuration_fails_at_once_without_its_file_and_answers_from_it_once_activated()
     {
         var config = Local.RemoteConfig;
@@ -83,6 +98,11 @@ public sealed class LocalDeviceTests : IDisposable
         config.ActivateAsync().Forget();
         Assert.Equal(["true", "plain", """{"a":1}""", ""],
             new[] { "Flag", "Text", "Document", "Other" }.Select(config.GetString));
+
+        _platform.Write("data/remote-config.json", "{}");
+        config.FetchAsync().Forget();
+        config.FetchAsync().Forget();
+        Assert.Equal(["remote-config.json holds no values."], _platform.Warnings);
     }
 
     public void Dispose() => _platform.Dispose();

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using static Wickerfell.Game.Config.Loading.EmbeddedConfigProvider;
+using static Wickerfell.Game.Shell.Constants.StreamingAssets;
 
 namespace Wickerfell.Game.Config.Loading;
 
@@ -19,6 +20,17 @@ public enum ConfigDocument
 public sealed record DocumentSources(
     Func<Task<JObject?>> Remote, Func<string?> Local, Func<string?> Embedded, Action<string> Save)
 {
+    public static readonly IReadOnlyDictionary<ConfigDocument, string> FileNames = new Dictionary<ConfigDocument, string>
+    {
+        [ConfigDocument.Extra] = EMBEDDED_EXTRA_CONFIG,
+        [ConfigDocument.Dungeons] = EMBEDDED_DUNGEON_CONFIG,
+        [ConfigDocument.Ages] = EMBEDDED_AGES_CONFIG,
+        [ConfigDocument.Battles] = EMBEDDED_BATTLES_CONFIG,
+        [ConfigDocument.Warriors] = EMBEDDED_WARRIORS_CONFIG,
+        [ConfigDocument.Weapons] = EMBEDDED_WEAPONS_CONFIG,
+        [ConfigDocument.Skills] = EMBEDDED_SKILLS_CONFIG,
+    };
+
     public static IReadOnlyDictionary<ConfigDocument, DocumentSources> Of(
         IRemoteConfigProvider remote, ILocalConfigProvider local) =>
         new Dictionary<ConfigDocument, DocumentSources>

@@ -9,6 +9,8 @@ namespace Wickerfell.Game.Config.Loading;
 /// <summary>Gets each document from the chosen source, falling back to the local copy and then to the shipped file.</summary>
 public sealed class DocumentLoader(IReadOnlyDictionary<ConfigDocument, DocumentSources> sources, IMyLogger logger)
 {
+    private readonly HashSet<string> _reported = [];
+
     /// <summary>Whether any document came from somewhere other than the shipped files.</summary>
     public bool UsedOutsideSource { get; private set; }
 
@@ -64,6 +66,11 @@ public sealed class DocumentLoader(IReadOnlyDictionary<ConfigDocument, DocumentS
         }
 
         logger.LogWarning("Remote config is null or invalid. Falling back to local config.");
+        if (json is not null)
+        {
+            Log.Warning($"The downloaded document {FileNameOf(document)} holds no values. The cached one is used.");
+        }
+
         return LoadFallbackConfig(document);
     }
 
@@ -108,13 +115,31 @@ public sealed class DocumentLoader(IReadOnlyDictionary<ConfigDocument, DocumentS
         try
         {
             var json = Parse(document.Local());
+            if (!IsValidConfig(json))
+            {
+                Report(document, "holds no values");
+                throw new InvalidDataException("The local copy holds no values.");
+            }
+
             UsedOutsideSource = true;
             return json;
         }
         catch (JsonException fault)
         {
-            Log.Warning($"A cached document is damaged, so the shipped one is used: {fault.Message}");
+            Report(document, $"is damaged: {fault.Message}");
             throw;
         }
     }
+
+    // A copy is tried twice on some roads to the shipped file; once is enough to hear of it.
+    private void Report(DocumentSources document, string fault)
+    {
+        if (_reported.Add(FileNameOf(document)))
+        {
+            Log.Warning($"The cached document {FileNameOf(document)} {fault}. The shipped one is used.");
+        }
+    }
+
+    private string FileNameOf(DocumentSources document) =>
+        DocumentSources.FileNames[sources.Single(pair => ReferenceEquals(pair.Value, document)).Key];
 }

@@ -14,30 +14,30 @@ public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
         var content = new GameLocalConfigContainer();
         var extra = new ExtraConfigMapper(logger, documents[ConfigDocument.Extra]);
 
-        var ads = Jobs.Run(extra.ExtractAdsConfig);
-        var shop = Jobs.Run(extra.ExtractShopConfig);
-        var skillExtra = Jobs.Run(() => extra.ExtractAndMergeSkillsExtraConfig(content.GeneralSkillsConfig.SkillsExtraConfig));
-        var summoning = Jobs.Run(() => extra.ExtractAndMergeSummoning(content.SummoningConfigs));
-        var speeds = Jobs.Run(extra.ExtractBattleSpeedConfigs);
-        var foodBoost = Jobs.Run(extra.ExtractFoodBoostConfig);
-        var cards = Jobs.Run(() => extra.ExtractCardsConfig(content.CardsConfig));
-        var dailyTasks = Jobs.Run(extra.ExtractGeneralDailyTaskConfig);
-        var features = Jobs.Run(extra.ExtractFeatureSettings);
-        var wheel = Jobs.Run(extra.ExtractFortuneWheel);
+        var ads = Extra(extra.ExtractAdsConfig);
+        var shop = Extra(extra.ExtractShopConfig);
+        var skillExtra = Extra(() => extra.ExtractAndMergeSkillsExtraConfig(content.GeneralSkillsConfig.SkillsExtraConfig));
+        var summoning = Extra(() => extra.ExtractAndMergeSummoning(content.SummoningConfigs));
+        var speeds = Extra(extra.ExtractBattleSpeedConfigs);
+        var foodBoost = Extra(extra.ExtractFoodBoostConfig);
+        var cards = Extra(() => extra.ExtractCardsConfig(content.CardsConfig));
+        var dailyTasks = Extra(extra.ExtractGeneralDailyTaskConfig);
+        var features = Extra(extra.ExtractFeatureSettings);
+        var wheel = Extra(extra.ExtractFortuneWheel);
         await Task.WhenAll(ads, shop, skillExtra, summoning, speeds, foodBoost, cards, dailyTasks, features, wheel);
         onHalfway?.Invoke();
 
-        var dungeons = Jobs.Run(() => new DungeonConfigMapper(logger)
+        var dungeons = Job(ConfigDocument.Dungeons, () => new DungeonConfigMapper(logger)
             .LoadAndMapDungeons(documents[ConfigDocument.Dungeons], content.DungeonsConfig.Dungeons));
-        var ages = Jobs.Run(() => new AgesConfigMapper(logger)
+        var ages = Job(ConfigDocument.Ages, () => new AgesConfigMapper(logger)
             .LoadAndMergeAgeConfigs(documents[ConfigDocument.Ages], content.GeneralAgesConfig));
-        var battles = Jobs.Run(() => new BattlesConfigMapper(logger)
+        var battles = Job(ConfigDocument.Battles, () => new BattlesConfigMapper(logger)
             .LoadAndMergeBattleConfigs(documents[ConfigDocument.Battles], content.GeneralBattleConfig));
-        var warriors = Jobs.Run(() => new WarriorsConfigMapper(logger)
+        var warriors = Job(ConfigDocument.Warriors, () => new WarriorsConfigMapper(logger)
             .LoadAndMergeWarriorConfigs(documents[ConfigDocument.Warriors], content.GeneralWarriorsConfig));
-        var weapons = Jobs.Run(() => new WeaponsConfigMapper(logger)
+        var weapons = Job(ConfigDocument.Weapons, () => new WeaponsConfigMapper(logger)
             .LoadAndMergeWeaponConfigs(documents[ConfigDocument.Weapons], content.GeneralWeaponConfig));
-        var skills = Jobs.Run(() => new SkillsConfigMapper(logger)
+        var skills = Job(ConfigDocument.Skills, () => new SkillsConfigMapper(logger)
             .LoadAndMergeSkillConfigs(documents[ConfigDocument.Skills], content.GeneralSkillsConfig.SkillConfigs));
         await Task.WhenAll(dungeons, ages, battles, warriors, weapons, skills);
 
@@ -65,4 +65,19 @@ public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
             SkillConfigs = await skills,
         };
     }
+
+    private static Task<T> Extra<T>(Func<T> map) => Job(ConfigDocument.Extra, map);
+
+    // A fault names the document it came from, so that a log can tell which download or cached copy was bad.
+    private static Task<T> Job<T>(ConfigDocument document, Func<T> map) => Jobs.Run(() =>
+    {
+        try
+        {
+            return map();
+        }
+        catch (Exception fault) when (fault is not OperationCanceledException)
+        {
+            throw new InvalidDataException($"{DocumentSources.FileNames[document]}: {fault.Message}", fault);
+        }
+    });
 }

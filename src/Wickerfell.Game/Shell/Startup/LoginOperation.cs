@@ -38,7 +38,7 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         catch (InvalidDataException fault)
         {
             communicator.SetAside();
-            Log.Warning($"The save could not be read and has been set aside. {fault.Message}");
+            Log.Warning($"{LocalUserStateCommunicator.FileName} could not be read and has been set aside: {fault.Message}");
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Wickerfell.Game.State.Migrations;
 
@@ -42,6 +43,11 @@ public sealed class JsonSaveLoadStrategy : ISaveLoadStrategy
                 ?? throw new FormatException("The save is empty.");
             if (state.Version != AppVersion.Current)
             {
+                if (!Regex.IsMatch(state.Version ?? "", @"^\d{1,9}(\.\d{1,9})*$"))
+                {
+                    throw new FormatException($"Its version \"{state.Version}\" cannot be read.");
+                }
+
                 _migrationManager.Migrate(ref state);
             }
 

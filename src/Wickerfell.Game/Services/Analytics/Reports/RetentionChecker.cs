@@ -5,7 +5,7 @@ using Wickerfell.Game.State.Activity;
 namespace Wickerfell.Game.Services.Analytics.Reports;
 
 /// <summary>Marks a player who came back on the day after their first. Both flags are set by that same start.</summary>
-public sealed class RetentionChecker : IDisposable
+public sealed class RetentionChecker : IRetentionChecker, IDisposable
 {
     private readonly IUserContainer _userContainer;
     private readonly IGameInitializer _gameInitializer;
