@@ -16,7 +16,7 @@ public sealed class WaveInfoPopupAnimation(Node node, Vector2 startPosition, Vec
         (Node.Active, Node.Position, _group.Alpha) = (true, startPosition, 0);
         new Sequence(this)
             .AppendInterval(InitialDelay)
-            .Append(Node.TweenPosition(mainPosition, MoveToMainTimeSec))
+            .Append(Node.TweenPosition(mainPosition, MoveToMainTimeSec).Eased(Ease.OutQuad))
             .Join(_group.TweenAlpha(1, MoveToMainTimeSec))
             .AppendInterval(MainPositionDelay)
             .Append(_group.TweenAlpha(0, FadeTime))

@@ -24,7 +24,11 @@ public sealed class WrongTimeChecker : IDisposable
 
     public void ShowAlertWrongTime() => _notificationPopupService.ShowAlertWrongTime();
 
-    public void Dispose() => _cancellationTokenSource.Cancel();
+    public void Dispose()
+    {
+        _cancellationTokenSource.Cancel();
+        _cancellationTokenSource.Dispose();
+    }
 
     // With no connection the clock gets the benefit of the doubt.
     private static async Task<bool> GetIsLocaleTimeTrue(OnlineTimeService onlineTime, IReachability reachability) =>
@@ -32,19 +36,31 @@ public sealed class WrongTimeChecker : IDisposable
 
     private async Task SetIsLocaleTime(OnlineTimeService onlineTime, IReachability reachability, CancellationToken token)
     {
-        while (!token.IsCancellationRequested)
+        try
         {
-            Log.Info("Get Online Time");
-            IsLocaleTimeTrue = await GetIsLocaleTimeTrue(onlineTime, reachability);
-            Log.Info($"Locale Time is {IsLocaleTimeTrue}");
-            if (!onlineTime.IsFailedToGetOnlineTime)
+            while (true)
             {
-                return;
-            }
+                Log.Info("Get Online Time");
+                IsLocaleTimeTrue = await GetIsLocaleTimeTrue(onlineTime, reachability);
+                if (token.IsCancellationRequested)
+                {
+                    return;
+                }
 
-            Log.Info("IsFailedToGetOnlineTime. Retrying in 10 sec...");
-            IsLocaleTimeTrue = false;
-            await Wait.Seconds(RetrySeconds, token);
+                Log.Info($"Locale Time is {IsLocaleTimeTrue}");
+                if (!onlineTime.IsFailedToGetOnlineTime)
+                {
+                    return;
+                }
+
+                Log.Info("IsFailedToGetOnlineTime. Retrying in 10 sec...");
+                IsLocaleTimeTrue = false;
+                await Wait.Seconds(RetrySeconds, token);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("WrongTimeChecker: Time check was cancelled.");
         }
     }
 }

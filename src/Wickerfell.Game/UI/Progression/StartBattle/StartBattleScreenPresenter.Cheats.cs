@@ -55,9 +55,9 @@ public sealed partial class StartBattleScreenPresenter
 
     private void OnSkillPetFeedButtonClicked() => Grant(CurrencyType.SkillsPetFeed, 100);
 
-    private void OnBattlePassXPButtonClicked() => Cheat(() => _battlePassResolver.TryAdd100XPByCheat());
+    private void OnBattlePassXPButtonClicked() => Gift(() => _battlePassResolver.TryAdd100XPByCheat());
 
-    private void OnAllBattlesWonClicked() => Cheat(_battleNavigator.SetAllBattlesWon);
+    private void OnAllBattlesWonClicked() => Gift(_battleNavigator.SetAllBattlesWon);
 
     private void OnNextVedoDuzuClicked()
     {
@@ -78,12 +78,19 @@ public sealed partial class StartBattleScreenPresenter
     }
 
     private void Grant(CurrencyType type, float amount) =>
-        Cheat(() => _bank.Add(new CurrencyData(type, amount, ItemSource.None)));
+        Gift(() => _bank.Add(new CurrencyData(type, amount, ItemSource.None)));
 
+    // A move clicks once the screen has followed it; a gift clicks first, so that its spray's sound comes after.
     private void Cheat(Action action)
     {
         action();
         _audioService.PlayButtonSound();
+    }
+
+    private void Gift(Action action)
+    {
+        _audioService.PlayButtonSound();
+        action();
     }
 
     private void OpenActivityPanel(ActivityPanelView view)
