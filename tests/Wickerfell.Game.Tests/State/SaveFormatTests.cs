@@ -57,6 +57,8 @@ public sealed class SaveFormatTests : IDisposable
         var read = Read(json);
 
         Assert.Equal(json, JsonSaveLoadStrategy.Serialize(read));
+        Assert.Matches("""{"3":{"Id":3,"FreeGemPackCount":2,"LastFreeGemPackDay":"[^"]*"}}""", json);
+        Assert.Matches("""{"5":{"Id":5,"AdsGemPackCount":1,"LastAdsGemPackDay":"[^"]*"}}""", json);
         Assert.Equal(2, read.GameEventAnalyticsSavegame.CountDailyQuestCycle);
         Assert.Equal(DateTimeKind.Utc, read.RetentionState.FirstOpenTime.Kind);
     }

@@ -21,9 +21,12 @@ public interface IAdsGemsPackService
 public sealed class AdsGemsPackService(
     IUserContainer userContainer, IConfigRepository config, IMyLogger logger, IAdsService adsService,
     IGameInitializer gameInitializer, TimeBasedRecoveryCalculator recoveryCalculator, CurrencyBank bank)
-    : GemsPackService<AdsGemsPack>(gameInitializer, recoveryCalculator, logger), IAdsGemsPackService
+    : GemsPackService<AdsGemsPack, AdsGemsPackState>(gameInitializer, recoveryCalculator, logger), IAdsGemsPackService
 {
-    private AdsGemsPackContainer Counters => userContainer.State.AdsGemsPackContainer;
+    protected override IGemsPackContainer<AdsGemsPackState> Storage => userContainer.State.AdsGemsPackContainer;
+
+    protected override IReadOnlyDictionary<int, AdsGemsPackState> Counters =>
+        userContainer.State.AdsGemsPackContainer.AdsGemsPacks;
 
     public IReadOnlyDictionary<int, AdsGemsPack> GetAdsGemsPacks() => Packs;
 
@@ -42,23 +45,8 @@ public sealed class AdsGemsPackService(
     protected override IEnumerable<AdsGemsPack> CreatePacks() =>
         config.ShopConfigRepository.GetAdsGemsPackConfigs().Select(packConfig => new AdsGemsPack(packConfig));
 
-    protected override void CheckStorage()
-    {
-        foreach (var pack in Packs.Values.ExceptBy(Counters.AdsGemsPacks.Keys, pack => pack.Id).ToList())
-        {
-            Counters.AddPack(pack.Id, new()
-            {
-                Id = pack.Id,
-                AdsGemPackCount = pack.Config.DailyGemsPackCount,
-                LastAdsGemPackDay = Time.DeviceUtcNow,
-            });
-        }
-
-        Counters.AdsGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(Counters.RemovePack);
-    }
-
-    protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
-        (Counters.AdsGemsPacks[id].AdsGemPackCount, Counters.AdsGemsPacks[id].LastAdsGemPackDay);
+    protected override AdsGemsPackState CreateCounter(int id, int count, DateTime lastUse) =>
+        new() { Id = id, AdsGemPackCount = count, LastAdsGemPackDay = lastUse };
 
     protected override void RecoverPack(int id, int units, DateTime lastUse) =>
         userContainer.AdsGemsPackStateHandler.RecoverAdsGemsPack(id, units, lastUse);
@@ -68,11 +56,7 @@ public sealed class AdsGemsPackService(
         OnRewardVideoLoaded();
         Subscriptions.Add(
             h => adsService.RewardedVideoLoaded += h, h => adsService.RewardedVideoLoaded -= h, OnRewardVideoLoaded);
-        foreach (var counter in Counters.AdsGemsPacks.Values)
-        {
-            Subscriptions.Add<int, int>(
-                h => counter.AdsGemsPackCountChanged += h, h => counter.AdsGemsPackCountChanged -= h, OnCountChanged);
-        }
+        base.Subscribe();
     }
 
     private void OnRewardVideoLoaded()

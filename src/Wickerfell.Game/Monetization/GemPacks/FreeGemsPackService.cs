@@ -20,9 +20,12 @@ public interface IFreeGemsPackService
 public sealed class FreeGemsPackService(
     IUserContainer userContainer, IConfigRepository config, IMyLogger logger, IGameInitializer gameInitializer,
     TimeBasedRecoveryCalculator recoveryCalculator, CurrencyBank bank)
-    : GemsPackService<FreeGemsPack>(gameInitializer, recoveryCalculator, logger), IFreeGemsPackService
+    : GemsPackService<FreeGemsPack, FreeGemsPackState>(gameInitializer, recoveryCalculator, logger), IFreeGemsPackService
 {
-    private FreeGemsPackContainer Counters => userContainer.State.FreeGemsPackContainer;
+    protected override IGemsPackContainer<FreeGemsPackState> Storage => userContainer.State.FreeGemsPackContainer;
+
+    protected override IReadOnlyDictionary<int, FreeGemsPackState> Counters =>
+        userContainer.State.FreeGemsPackContainer.FreeGemsPacks;
 
     public IReadOnlyDictionary<int, FreeGemsPack> GetFreeGemsPacks() => Packs;
 
@@ -35,33 +38,9 @@ public sealed class FreeGemsPackService(
     protected override IEnumerable<FreeGemsPack> CreatePacks() =>
         config.ShopConfigRepository.GetFreeGemsPackConfigs().Select(packConfig => new FreeGemsPack(packConfig));
 
-    protected override void CheckStorage()
-    {
-        foreach (var pack in Packs.Values.ExceptBy(Counters.FreeGemsPacks.Keys, pack => pack.Id).ToList())
-        {
-            Counters.AddPack(pack.Id, new()
-            {
-                Id = pack.Id,
-                FreeGemPackCount = pack.Config.DailyGemsPackCount,
-                LastFreeGemPackDay = Time.DeviceUtcNow,
-            });
-        }
-
-        Counters.FreeGemsPacks.Keys.Except(Packs.Keys).ToList().ForEach(Counters.RemovePack);
-    }
-
-    protected override (int Count, DateTime LastUse) ReadCounter(int id) =>
-        (Counters.FreeGemsPacks[id].FreeGemPackCount, Counters.FreeGemsPacks[id].LastFreeGemPackDay);
+    protected override FreeGemsPackState CreateCounter(int id, int count, DateTime lastUse) =>
+        new() { Id = id, FreeGemPackCount = count, LastFreeGemPackDay = lastUse };
 
     protected override void RecoverPack(int id, int units, DateTime lastUse) =>
         userContainer.FreeGemsPackStateHandler.RecoverFreeGemsPack(id, units, lastUse);
-
-    protected override void Subscribe()
-    {
-        foreach (var counter in Counters.FreeGemsPacks.Values)
-        {
-            Subscriptions.Add<int, int>(
-                h => counter.FreeGemsPackCountChanged += h, h => counter.FreeGemsPackCountChanged -= h, OnCountChanged);
-        }
-    }
 }

@@ -1,6 +1,7 @@
 using Wickerfell.Game.Shell.Clocks;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.Shell.Startup;
+using Wickerfell.Game.State.Purchases;
 using Wickerfell.Game.UI.Framework.Utilities;
 using Wickerfell.Game.UI.ShopAndEvents.Bundles;
 
@@ -9,7 +10,9 @@ namespace Wickerfell.Game.Monetization.GemPacks;
 /// <summary>
 /// Keeps one kind of recovering gem pack in step with its saved counters, with a countdown for each that is not full.
 /// </summary>
-public abstract class GemsPackService<TPack> : IDisposable where TPack : RecoveringGemsPack
+public abstract class GemsPackService<TPack, TCounter> : IDisposable
+    where TPack : RecoveringGemsPack
+    where TCounter : class, IGemsPackCounter
 {
     private readonly Dictionary<int, TPack> _packs = [];
     private readonly Dictionary<int, SynchronizedCountdownTimer> _countdownTimers = [];
@@ -34,23 +37,26 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
         _countdownTimers.Clear();
     }
 
+    /// <summary>The account's container of this kind of counter, read afresh on every use.</summary>
+    protected abstract IGemsPackContainer<TCounter> Storage { get; }
+
+    /// <summary>The saved counters in <see cref="Storage"/>, by pack id.</summary>
+    protected abstract IReadOnlyDictionary<int, TCounter> Counters { get; }
+
     /// <summary>One model for each configured pack.</summary>
     protected abstract IEnumerable<TPack> CreatePacks();
 
-    /// <summary>Gives each new pack a full counter and deletes the counters of packs that are no longer configured.</summary>
-    protected abstract void CheckStorage();
-
-    protected abstract (int Count, DateTime LastUse) ReadCounter(int id);
+    protected abstract TCounter CreateCounter(int id, int count, DateTime lastUse);
 
     protected abstract void RecoverPack(int id, int units, DateTime lastUse);
 
-    /// <summary>Has <see cref="OnCountChanged"/> called for every change of a saved counter.</summary>
-    protected abstract void Subscribe();
-
-    protected void OnCountChanged(int id, int count)
+    /// <summary>Runs once the models are built; each saved counter's changes reach its model from here on.</summary>
+    protected virtual void Subscribe()
     {
-        _packs[id].SetAmount(count);
-        CheckRecovering(_packs[id]);
+        foreach (var counter in Counters.Values)
+        {
+            Subscriptions.Add<int, int>(h => counter.CountChanged += h, h => counter.CountChanged -= h, OnCountChanged);
+        }
     }
 
     private void Init()
@@ -65,6 +71,17 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
         Subscribe();
     }
 
+    /// <summary>Gives each new pack a full counter and deletes the counters of packs that are no longer configured.</summary>
+    private void CheckStorage()
+    {
+        foreach (var pack in Packs.Values.ExceptBy(Counters.Keys, pack => pack.Id).ToList())
+        {
+            Storage.AddPack(pack.Id, CreateCounter(pack.Id, pack.Config.DailyGemsPackCount, Time.DeviceUtcNow));
+        }
+
+        Counters.Keys.Except(Packs.Keys).ToList().ForEach(Storage.RemovePack);
+    }
+
     private void InitPacks()
     {
         foreach (var pack in _packs.Values)
@@ -72,6 +89,14 @@ public abstract class GemsPackService<TPack> : IDisposable where TPack : Recover
             CheckRecovering(pack);
             pack.SetAmount(ReadCounter(pack.Id).Count);
         }
+    }
+
+    private (int Count, DateTime LastUse) ReadCounter(int id) => (Counters[id].Count, Counters[id].LastUse);
+
+    private void OnCountChanged(int id, int count)
+    {
+        _packs[id].SetAmount(count);
+        CheckRecovering(_packs[id]);
     }
 
     private void CheckRecovering(TPack pack)

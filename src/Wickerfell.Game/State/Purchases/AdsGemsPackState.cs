@@ -7,7 +7,7 @@ public interface IAdsGemsPackStateReadonly
 }
 
 /// <summary>How many more times one gem pack can be had for an advert.</summary>
-public sealed class AdsGemsPackState : IAdsGemsPackStateReadonly
+public sealed class AdsGemsPackState : IAdsGemsPackStateReadonly, IGemsPackCounter
 {
     /// <summary>Carries the pack's id and its new count.</summary>
     public event Action<int, int>? AdsGemsPackCountChanged;
@@ -15,6 +15,16 @@ public sealed class AdsGemsPackState : IAdsGemsPackStateReadonly
     public int Id { get; set; }
     public int AdsGemPackCount { get; set; }
     public DateTime LastAdsGemPackDay { get; set; }
+
+    event Action<int, int>? IGemsPackCounter.CountChanged
+    {
+        add => AdsGemsPackCountChanged += value;
+        remove => AdsGemsPackCountChanged -= value;
+    }
+
+    int IGemsPackCounter.Count => AdsGemPackCount;
+
+    DateTime IGemsPackCounter.LastUse => LastAdsGemPackDay;
 
     public void ChangeAdGemPackCount(int delta, DateTime time)
     {

@@ -9,7 +9,7 @@ public interface IFreeGemsPackStateReadonly
 }
 
 /// <summary>How many more times one free gem pack can be taken.</summary>
-public sealed class FreeGemsPackState : IFreeGemsPackStateReadonly
+public sealed class FreeGemsPackState : IFreeGemsPackStateReadonly, IGemsPackCounter
 {
     /// <summary>Carries the pack's id and its new count.</summary>
     public event Action<int, int>? FreeGemsPackCountChanged;
@@ -17,6 +17,16 @@ public sealed class FreeGemsPackState : IFreeGemsPackStateReadonly
     public int Id { get; set; }
     public int FreeGemPackCount { get; set; }
     public DateTime LastFreeGemPackDay { get; set; }
+
+    event Action<int, int>? IGemsPackCounter.CountChanged
+    {
+        add => FreeGemsPackCountChanged += value;
+        remove => FreeGemsPackCountChanged -= value;
+    }
+
+    int IGemsPackCounter.Count => FreeGemPackCount;
+
+    DateTime IGemsPackCounter.LastUse => LastFreeGemPackDay;
 
     public void ChangeAdGemPackCount(int delta, DateTime time)
     {
