@@ -43,4 +43,17 @@ public sealed class ClassicOfferTests
 
         Assert.Equal(shown, game.Texts(ClassicOfferPopup.Key));
     }
+
+    [Fact]
+    public void An_offer_restored_while_the_service_is_down_sells_nothing()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.Holding(CurrencyType.Gems, 0));
+        game.Setup = game.Setup with { Platform = platform => platform.LiveOps.Fails = true };
+
+        game.Restart().Run(3).ClosePopups().OpenEvent<ClassicOfferEvent>().Tap($"{ClassicOfferPopup.Key}/Buy").Run(2);
+
+        Assert.Contains("Unavailable", game.Texts(ClassicOfferPopup.Key));
+        Assert.False(game.Shows("StoreDialog"));
+        Assert.Equal((0, 0), (game.Balance(CurrencyType.Gems), game.Event<ClassicOfferEvent>().GetTakenCount));
+    }
 }

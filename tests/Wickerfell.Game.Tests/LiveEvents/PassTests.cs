@@ -75,6 +75,19 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void Both_passes_stay_bought_over_a_start_without_the_live_operations_service()
+    {
+        using var game = TestGame.Start(FourthAge).Purchase("battle_pass").Purchase("rivi_dedi");
+        game.Setup = game.Setup with { Platform = platform => platform.LiveOps.Fails = true };
+
+        game.Restart().Run(3).ClosePopups();
+
+        Assert.True(game.Event<RiviDediEvent>().IsPurchased);
+        Assert.Equal(2, Claimable(game.OpenEvent<BattlePassEvent>()));
+        Assert.DoesNotContain("Unlock premium", game.Texts("BattlePassPopup"));
+    }
+
+    [Fact]
     public void A_pass_that_is_taken_off_the_calendar_leaves_its_reached_rewards_behind()
     {
         using var game = TestGame.Start(FourthAge);

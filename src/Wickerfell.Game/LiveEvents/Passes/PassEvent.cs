@@ -29,12 +29,14 @@ public abstract class PassEvent(GameEventSavegame save, IRewardingEventSavegame 
         return count > 0;
     }
 
+    /// <summary>Whether the pass's own record holds a purchase, whichever product it was made with.</summary>
+    public bool HasPurchaseRecord => Save.PurchaseData.BoughtIAPs.Any(purchase => purchase.Count > 0);
+
     /// <summary>
-    /// Every reward the player has earned. Without its product a pass reads as not bought, so any purchase in the pass's
-    /// own record counts here: what was paid for must not be lost to a start without the live-operations data.
+    /// Every reward the player has earned. Any purchase in the pass's own record counts here, even one of a product
+    /// that is no longer the pass's: what was paid for must not be lost.
     /// </summary>
-    public IEnumerable<RewardItemModel> GetEarnedRewards() =>
-        Reached(IsPurchased || Save.PurchaseData.BoughtIAPs.Any(purchase => purchase.Count > 0));
+    public IEnumerable<RewardItemModel> GetEarnedRewards() => Reached(IsPurchased || HasPurchaseRecord);
 
     protected void RecordPurchase()
     {

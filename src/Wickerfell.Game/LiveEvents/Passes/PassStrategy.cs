@@ -14,7 +14,11 @@ public abstract class PassStrategy<TEvent>(
     GameEventsPurchaseChecker purchaseChecker) : LockableEventStrategy<TEvent>(model, userContainer, router)
     where TEvent : PassEvent
 {
-    protected void CheckIfPurchased() => Event.SetPurchased(purchaseChecker.IsBought(Event.ProductId, Event.Save.PurchaseData));
+    // Restored without the live-operations data, a pass has no product to look for; whatever its own record holds was
+    // paid for, and a player who paid must not see the premium track locked while the service is away.
+    protected void CheckIfPurchased() => Event.SetPurchased(Event.ProductId is null
+        ? Event.HasPurchaseRecord
+        : purchaseChecker.IsBought(Event.ProductId, Event.Save.PurchaseData));
 
     protected void ListenForPurchases(IPurchaseProcessListener listener)
     {
