@@ -44,16 +44,17 @@ public sealed class ProgressTests
         using var game = TestGame.Start(Saves.SecondTimeline + Saves.At(timelineId));
         var config = game.Get<IUserContainer>().GameConfig;
         var record = config.WarriorConfigs[config.AgeConfigs[ageId].WarriorsId[0]];
-        var damage = config.WeaponConfigs[record.WeaponId].Damage;
+        var weapon = config.WeaponConfigs[record.WeaponId];
         var difficulty = isHarder ? config.DifficultyConfig.DifficultyCurve.GetValue(timelineId + 1) : 1;
         game.Get<BoostContainer>().ChangeBoost(BoostSource.Cards, BoostType.AllUnitHealth, 2);
         game.Get<BoostContainer>().ChangeBoost(BoostSource.Skills, BoostType.AllUnitHealth, 3);
 
         var (own, enemy) = (Light(game, GameMode.Battle, Faction.Player), Light(game, GameMode.Battle, Faction.Enemy));
 
-        Assert.Equal((record.Name, Race.Cat, record.Health * 6, damage), (own.Name, own.Race, own.Health, own.WeaponData.Damage));
-        Assert.Equal(
-            (Race.Dog, record.Health * difficulty, damage * difficulty), (enemy.Race, enemy.Health, enemy.WeaponData.Damage));
+        var (health, damage) = (record.GetHealthForFaction(Faction.Player), weapon.GetProjectileDamageForFaction(Faction.Player));
+        Assert.Equal((record.Name, Race.Cat, health * 6, damage), (own.Name, own.Race, own.Health, own.WeaponData.Damage));
+        (health, damage) = (record.GetHealthForFaction(Faction.Enemy), weapon.GetProjectileDamageForFaction(Faction.Enemy));
+        Assert.Equal((Race.Dog, health * difficulty, damage * difficulty), (enemy.Race, enemy.Health, enemy.WeaponData.Damage));
     }
 
     [Fact]
