@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache _rasters = new();
+    private readonly LetterCache _letters = new();
     private readonly Dictionary<(SKColor Tint, SKColor Flash), SKColorFilter> _filters = [];
     private readonly SKPaint _spritePaint = new();
     private readonly SKPaint _shapePaint =
@@ -116,6 +117,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         _rasters.Dispose();
+        _letters.Dispose();
         _spritePaint.Dispose();
         _shapePaint.Dispose();
     }
@@ -126,13 +128,20 @@ public sealed class Painter : IDisposable
         _screenToDevice = screenToDevice;
         (Transform, SpritesDrawn) = (Matrix3x2.Identity, 0);
         _rasters.BeginFrame(screenToDevice.M11);
+        _letters.BeginFrame();
     }
 
     /// <summary>
     /// Draws glyphs from <paramref name="origin"/>: filled, or stroked if <paramref name="stroke"/> is above zero.
     /// </summary>
-    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0) =>
-        _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
+    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0)
+    {
+        var paint = Shape(color, stroke);
+        if (!_letters.TryDraw(_canvas, text, new(origin.X, -origin.Y), stroke, paint.Color))
+        {
+            _canvas.DrawText(text, origin.X, -origin.Y, paint);
+        }
+    }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
