@@ -16,7 +16,7 @@ public sealed class Painter : IDisposable
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
-    private byte _alpha;
+    private SKColor _spriteColor;
     private SKColorFilter? _filter;
 
     internal Painter()
@@ -56,7 +56,7 @@ public sealed class Painter : IDisposable
         var matrix = ToSkia(Transform);
         for (var cell = 0; cell < 9; cell++)
         {
-            _batch.Add(_canvas, image, Cell(source, density, cell), Cell(target, scale, cell), matrix, _alpha, _filter);
+            _batch.Add(_canvas, image, Cell(source, density, cell), Cell(target, scale, cell), matrix, _spriteColor, _filter);
         }
 
         SKRect Cell(SKRect whole, float factor, int cell)
@@ -145,10 +145,14 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0)
     {
-        var paint = Shape(color, stroke);
-        if (!_letters.TryDraw(_canvas, text, new(origin.X, -origin.Y), stroke, paint.Color))
+        var matrix = ToSkia(Transform);
+        if (_letters.Find(text, new(origin.X, -origin.Y), stroke, matrix) is ({ } image, var source, var target))
         {
-            _canvas.DrawText(text, origin.X, -origin.Y, paint);
+            _batch.Add(_canvas, image, source, target, SKMatrix.Identity, color.ToSkia(Opacity), null);
+        }
+        else
+        {
+            _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
         }
     }
 
@@ -172,7 +176,7 @@ public sealed class Painter : IDisposable
             var target = SKRect.Create(
                 rect.Left + part.Left * rect.Width, part.Top * rect.Height - rect.Top,
                 part.Width * rect.Width, part.Height * rect.Height);
-            _batch.Add(_canvas, image, raster.Source, target, ToSkia(transform), _alpha, _filter);
+            _batch.Add(_canvas, image, raster.Source, target, ToSkia(transform), _spriteColor, _filter);
         }
     }
 
@@ -186,7 +190,7 @@ public sealed class Painter : IDisposable
             return null;
         }
 
-        _alpha = Color.White.ToSkia(tint.A * Opacity).Alpha;
+        _spriteColor = Color.White.ToSkia(tint.A * Opacity);
         _filter = tint is { R: 1, G: 1, B: 1 } && flash.Amount <= 0 ? null : FilterFor(tint, flash);
         SpritesDrawn++;
         return _rasters.Get(sprite, scale);

@@ -13,6 +13,8 @@ internal sealed class SpriteBatch : IDisposable
     private const int MostShaders = 64;
     private const string Skia = "libSkiaSharp";
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     // Two triangles for each sprite, over its four corners.
     private static readonly ushort[] Corners =
         [.. Enumerable.Range(0, 6 * MostSprites).Select(static i => (ushort)(4 * (i / 6) + "\0\x1\x2\0\x2\x3"[i % 6]))];
@@ -23,6 +25,7 @@ internal sealed class SpriteBatch : IDisposable
     private readonly Dictionary<SKImage, SKShader> _shaders = [];
     private readonly SKPaint _paint = new();
     private SKImage? _image;
+    private (SKRect Source, SKRect Target, SKMatrix Matrix, SKColor Color) _first;
     private SKColorFilter? _filter;
     private int _count;
 
@@ -41,9 +44,9 @@ internal sealed class SpriteBatch : IDisposable
 
     /// <summary>Adds a sprite, drawing what went before it first if it cannot join them.</summary>
     /// <param name="matrix">From <paramref name="target"/>'s space to the device.</param>
-    /// <param name="alpha">From 0 to 255.</param>
+    /// <param name="color">Multiplies the image's colours.</param>
     public void Add(
-        SKCanvas canvas, SKImage image, SKRect source, SKRect target, in SKMatrix matrix, byte alpha, SKColorFilter? filter)
+        SKCanvas canvas, SKImage image, SKRect source, SKRect target, in SKMatrix matrix, SKColor color, SKColorFilter? filter)
     {
         if (image != _image || filter != _filter || _count == MostSprites)
         {
@@ -51,6 +54,7 @@ internal sealed class SpriteBatch : IDisposable
             (_image, _filter) = (image, filter);
         }
 
+        _first = _count == 0 ? (source, target, matrix, color) : _first;
         var first = 4 * _count++;
         ReadOnlySpan<SKPoint> corners =
             [new(target.Left, target.Top), new(target.Right, target.Top), new(target.Right, target.Bottom), new(target.Left, target.Bottom)];
@@ -60,7 +64,7 @@ internal sealed class SpriteBatch : IDisposable
         {
             _positions[first + i] = matrix.MapPoint(corners[i]);
             _texels[first + i] = texels[i];
-            _colors[first + i] = (uint)alpha << 24 | 0xffffff;
+            _colors[first + i] = (uint)color;
         }
     }
 
@@ -72,6 +76,19 @@ internal sealed class SpriteBatch : IDisposable
             return;
         }
 
+        // A sprite alone, such as a landscape, is drawn as an image: the card fills it with less work than a mesh. An image takes
+        // only the alpha of its paint.
+        if (_count == 1 && _first.Color.WithAlpha(255) == SKColors.White)
+        {
+            (_paint.Color, _paint.ColorFilter) = (_first.Color, _filter);
+            canvas.SetMatrix(in _first.Matrix);
+            canvas.DrawImage(_image, _first.Source, _first.Target, Smooth, _paint);
+            canvas.ResetMatrix();
+            (_count, _image, _filter, _paint.ColorFilter) = (0, null, null, null);
+            _paint.Color = SKColors.White;
+            return;
+        }
+
         if (!_shaders.TryGetValue(_image, out var shader))
         {
             if (_shaders.Count == MostShaders)
@@ -79,8 +96,7 @@ internal sealed class SpriteBatch : IDisposable
                 Clear();
             }
 
-            _shaders[_image] = shader = _image.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            _shaders[_image] = shader = _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         }
 
         (_paint.Shader, _paint.ColorFilter) = (shader, _filter);

@@ -28,11 +28,13 @@ public sealed class LetterTests
         test.Add(new Canvas(new Node().With(label)));
         test.Step();
 
-        var cached = Draw();
+        // The first frame draws the words from their own masks, the second from the page they are packed onto since.
+        var (fresh, cached) = (Draw(), Draw());
         label.Node.Rotation = 1e-4f;
         var drawn = Draw();
 
         // Glyphs and turned glyphs round their edges a little apart; a letter a whole pixel out of place is well beyond that.
+        Assert.InRange(fresh.Zip(cached, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
         var differences = cached.Zip(drawn, (a, b) => Math.Abs(a - b)).ToArray();
         Assert.InRange(differences.Average(d => (double)d), 0, 0.15 * alpha);
         Assert.InRange(differences.Count(d => d > 64), 0, 2000 * alpha);
