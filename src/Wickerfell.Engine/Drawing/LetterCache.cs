@@ -12,10 +12,10 @@ internal sealed class LetterCache : IDisposable
     private const int Steps = 2;
     private const int StepBits = 1;
     private const int MostNewInAFrame = 24;
-    private const long Budget = 8 << 20;
+    private const long Budget = 4 << 20;
 
     private readonly Dictionary<Key, Raster?> _words = [];
-    private readonly PagePacker _pages = new(1024, 512);
+    private readonly PagePacker _pages = new(512, 256);
     private readonly SKPaint _letters = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Color = SKColors.White };
     private long _bytes;
     private int _newThisFrame;
