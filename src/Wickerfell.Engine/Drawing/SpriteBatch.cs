@@ -22,24 +22,27 @@ internal sealed class SpriteBatch : IDisposable
     private readonly SKPoint[] _positions = new SKPoint[4 * MostSprites];
     private readonly SKPoint[] _texels = new SKPoint[4 * MostSprites];
     private readonly uint[] _colors = new uint[4 * MostSprites];
-    private readonly Dictionary<SKImage, SKShader> _shaders = [];
+    private readonly Dictionary<SKImage, (SKShader Shader, int Frame)> _shaders = [];
     private readonly SKPaint _paint = new();
     private SKImage? _image;
     private (SKRect Source, SKRect Target, SKMatrix Matrix, SKColor Color) _first;
     private SKColorFilter? _filter;
     private int _count;
+    private int _frame;
 
-    /// <summary>Lets go of the images that have been freed since.</summary>
+    /// <summary>Lets go of the shaders of images that the last frame did not draw, which may have been freed since.</summary>
     public void BeginFrame()
     {
-        foreach (var (image, shader) in _shaders)
+        foreach (var (image, (shader, frame)) in _shaders)
         {
-            if (image.Handle == 0)
+            if (frame < _frame)
             {
                 shader.Dispose();
                 _shaders.Remove(image);
             }
         }
+
+        _frame++;
     }
 
     /// <summary>Adds a sprite, drawing what went before it first if it cannot join them.</summary>
@@ -89,15 +92,13 @@ internal sealed class SpriteBatch : IDisposable
             return;
         }
 
-        if (!_shaders.TryGetValue(_image, out var shader))
+        if (!_shaders.TryGetValue(_image, out var known) && _shaders.Count == MostShaders)
         {
-            if (_shaders.Count == MostShaders)
-            {
-                Clear();
-            }
-
-            _shaders[_image] = shader = _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+            Clear();
         }
+
+        var shader = known.Shader ?? _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        _shaders[_image] = (shader, _frame);
 
         (_paint.Shader, _paint.ColorFilter) = (shader, _filter);
         var mesh = MakeMesh(SKVertexMode.Triangles, 4 * _count, _positions, _texels, _colors, 6 * _count, Corners);
@@ -127,7 +128,7 @@ internal sealed class SpriteBatch : IDisposable
 
     private void Clear()
     {
-        foreach (var shader in _shaders.Values)
+        foreach (var (shader, _) in _shaders.Values)
         {
             shader.Dispose();
         }
