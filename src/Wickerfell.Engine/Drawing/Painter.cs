@@ -8,15 +8,16 @@ public sealed class Painter : IDisposable
 {
     private const int MostFilters = 512;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly RasterCache _rasters = new();
+    private readonly LetterCache _letters = new();
+    private readonly SpriteBatch _batch = new();
     private readonly Dictionary<(SKColor Tint, SKColor Flash), SKColorFilter> _filters = [];
-    private readonly SKPaint _spritePaint = new();
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
+    private SKColor _spriteColor;
+    private SKColorFilter? _filter;
 
     internal Painter()
     {
@@ -52,9 +53,10 @@ public sealed class Painter : IDisposable
 
         var (edge, target, density) = (sprite.Slice, ToSkia(rect), source.Width / sprite.Size.X);
         var scale = MathF.Min(edgeScale, MathF.Min(rect.Width / edge.Total.X, rect.Height / edge.Total.Y));
+        var matrix = ToSkia(Transform);
         for (var cell = 0; cell < 9; cell++)
         {
-            _canvas.DrawImage(image, Cell(source, density, cell), Cell(target, scale, cell), Smooth, _spritePaint);
+            _batch.Add(_canvas, image, Cell(source, density, cell), Cell(target, scale, cell), matrix, _spriteColor, _filter);
         }
 
         SKRect Cell(SKRect whole, float factor, int cell)
@@ -111,12 +113,17 @@ public sealed class Painter : IDisposable
         _canvas.ClipPath(pie, antialias: true);
     }
 
-    public void PopClip() => _canvas.Restore();
+    public void PopClip()
+    {
+        _batch.Flush(_canvas);
+        _canvas.Restore();
+    }
 
     public void Dispose()
     {
         _rasters.Dispose();
-        _spritePaint.Dispose();
+        _letters.Dispose();
+        _batch.Dispose();
         _shapePaint.Dispose();
     }
 
@@ -126,13 +133,28 @@ public sealed class Painter : IDisposable
         _screenToDevice = screenToDevice;
         (Transform, SpritesDrawn) = (Matrix3x2.Identity, 0);
         _rasters.BeginFrame(screenToDevice.M11);
+        _letters.BeginFrame();
+        _batch.BeginFrame();
     }
+
+    /// <summary>Draws the sprites still gathered.</summary>
+    internal void End() => _batch.Flush(_canvas);
 
     /// <summary>
     /// Draws glyphs from <paramref name="origin"/>: filled, or stroked if <paramref name="stroke"/> is above zero.
     /// </summary>
-    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0) =>
-        _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
+    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0)
+    {
+        var matrix = ToSkia(Transform);
+        if (_letters.Find(text, new(origin.X, -origin.Y), stroke, matrix) is ({ } image, var source, var target))
+        {
+            _batch.Add(_canvas, image, source, target, SKMatrix.Identity, color.ToSkia(Opacity), null);
+        }
+        else
+        {
+            _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
+        }
+    }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
@@ -154,7 +176,7 @@ public sealed class Painter : IDisposable
             var target = SKRect.Create(
                 rect.Left + part.Left * rect.Width, part.Top * rect.Height - rect.Top,
                 part.Width * rect.Width, part.Height * rect.Height);
-            _canvas.DrawImage(image, raster.Source, target, Smooth, _spritePaint);
+            _batch.Add(_canvas, image, raster.Source, target, ToSkia(transform), _spriteColor, _filter);
         }
     }
 
@@ -168,9 +190,8 @@ public sealed class Painter : IDisposable
             return null;
         }
 
-        Apply(transform);
-        _spritePaint.Color = Color.White.ToSkia(tint.A * Opacity);
-        _spritePaint.ColorFilter = tint is { R: 1, G: 1, B: 1 } && flash.Amount <= 0 ? null : FilterFor(tint, flash);
+        _spriteColor = Color.White.ToSkia(tint.A * Opacity);
+        _filter = tint is { R: 1, G: 1, B: 1 } && flash.Amount <= 0 ? null : FilterFor(tint, flash);
         SpritesDrawn++;
         return _rasters.Get(sprite, scale);
     }
@@ -209,10 +230,17 @@ public sealed class Painter : IDisposable
     }
 
     // Skia's y points down, so local points are handed over with y negated and the matrix negates it again.
+    // Whatever is drawn straight onto the canvas goes over the sprites gathered so far, so they are drawn first.
     private void Apply(in Matrix3x2 transform)
     {
-        var m = transform * _screenToDevice;
-        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        _batch.Flush(_canvas);
+        var matrix = ToSkia(transform);
         _canvas.SetMatrix(in matrix);
+    }
+
+    private SKMatrix ToSkia(in Matrix3x2 transform)
+    {
+        var m = transform * _screenToDevice;
+        return new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
     }
 }

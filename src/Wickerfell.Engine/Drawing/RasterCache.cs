@@ -19,18 +19,11 @@ internal sealed class Raster(SKImage? image, SKRect source, SKRect coverage)
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const int PageSide = 1024;
-    private const int LargestPacked = 256;
     private const int LargestSide = 4096;
-    private const int Gutter = 1;
     private const long SmallestBudget = 14 << 20;
 
     private readonly Dictionary<(Sprite Sprite, int Level), Raster> _rasters = [];
-    private readonly List<Raster> _loose = [];
-    private readonly List<Raster> _onPage = [];
-    private SKSurface? _page;
-    private SKPointI _cursor;
-    private int _shelfHeight;
+    private readonly PagePacker _pages = new(1024, 256);
     private float _windowScale;
     private long _bytes;
     private long? _bytesOfOneFrame;
@@ -49,13 +42,7 @@ internal sealed class RasterCache : IDisposable
             _windowScale = windowScale;
         }
 
-        if (_loose.Count > 0)
-        {
-            _loose.Sort(static (a, b) => b.Source.Height.CompareTo(a.Source.Height));
-            _loose.ForEach(Pack);
-            _loose.Clear();
-            PublishPage();
-        }
+        _pages.Pack();
     }
 
     /// <param name="scale">Device pixels for one pixel of the sprite.</param>
@@ -79,8 +66,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         _rasters.Clear();
-        _loose.Clear();
-        ClosePage();
+        _pages.Dispose();
         (_bytes, _bytesOfOneFrame) = (0, null);
     }
 
@@ -110,10 +96,7 @@ internal sealed class RasterCache : IDisposable
             (float)ink.Left / width, (float)ink.Top / height, (float)ink.Right / width, (float)ink.Bottom / height);
         var raster = new Raster(surface.Snapshot(ink), SKRect.Create(ink.Width, ink.Height), coverage);
         _bytes += 4L * ink.Width * ink.Height;
-        if (Math.Max(ink.Width, ink.Height) <= LargestPacked)
-        {
-            _loose.Add(raster);
-        }
+        _pages.Add(raster);
 
         return raster;
     }
@@ -133,44 +116,5 @@ internal sealed class RasterCache : IDisposable
         }
 
         return new(Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, width), Math.Min(bottom, height));
-    }
-
-    private void Pack(Raster raster)
-    {
-        var (width, height) = ((int)raster.Source.Width, (int)raster.Source.Height);
-        if (_cursor.X + width > PageSide)
-        {
-            (_cursor, _shelfHeight) = (new(0, _cursor.Y + _shelfHeight + Gutter), 0);
-        }
-
-        if (_cursor.Y + height > PageSide)
-        {
-            PublishPage();
-            ClosePage();
-        }
-
-        _page ??= SKSurface.Create(new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
-        _page.Canvas.DrawImage(raster.Image, _cursor.X, _cursor.Y, SKSamplingOptions.Default);
-        raster.Source = SKRect.Create(_cursor.X, _cursor.Y, width, height);
-        _onPage.Add(raster);
-        _cursor.X += width + Gutter;
-        _shelfHeight = Math.Max(_shelfHeight, height);
-    }
-
-    private void PublishPage()
-    {
-        var image = _page?.Snapshot();
-        foreach (var raster in _onPage.Where(raster => raster.Image != image))
-        {
-            raster.Image?.Dispose();
-            raster.Image = image;
-        }
-    }
-
-    private void ClosePage()
-    {
-        _page?.Dispose();
-        _onPage.Clear();
-        (_page, _cursor, _shelfHeight) = (null, default, 0);
     }
 }

@@ -39,6 +39,7 @@ public sealed class Renderer : IDisposable
             DrawRoot(canvases[next], Matrix3x2.Identity);
         }
 
+        _painter.End();
         canvas.RestoreToCount(1);
         target.Flush();
     }

@@ -8,6 +8,7 @@ public sealed class RendererTests
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Green = new(0, 1, 0);
 
     private static readonly Sprite RedCorner = Sprite.FromSvg(
         "corner",
@@ -32,6 +33,36 @@ public sealed class RendererTests
         {
             renderer.Draw(test.Host.Stage, picture);
             return [picture.ColorAt(new(50, 350)), picture.ColorAt(new(150, 350))];
+        }
+    }
+
+    private static readonly Sprite GreenCorner = Sprite.FromSvg(
+        "green corner",
+        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="lime"/></svg>""",
+        new(200));
+
+    // Sprites are drawn in batches; a plate or a clip between two of them must still come between them, both while the
+    // sprites are new and once they share a page.
+    [Fact]
+    public void Sprites_keep_their_order_around_shapes_and_clips()
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(400, 480);
+        var plate = new Plate(new Node(), new PlateStyle(Blue)).Sized(20).At(50, 350);
+        var clipped = new Node().Sized(100).At(-150, 350).With(new Image(new Node(), GreenCorner).At(100, -50));
+        _ = new Mask(clipped);
+        test.Add(new Canvas(new Node().With(
+            new Image(new Node(), RedCorner).At(100, 300), plate, new Image(new Node(), GreenCorner).At(150, 350),
+            clipped, new Image(new Node(), RedCorner).At(-100, 450))));
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            renderer.Draw(test.Host.Stage, picture);
+            Assert.Equal(
+                [Red, Blue, Green, Green, Color.Black, Red],
+                [.. new Vector2[] { new(30, 330), new(45, 345), new(55, 355), new(-125, 350), new(-75, 350), new(-150, 500) }
+                    .Select(picture.ColorAt)]);
         }
     }
 

@@ -19,9 +19,13 @@ public sealed class BenchVerb : IVerb
     public Command Build()
     {
         var probe = new Option<string>("--probe") { Hidden = true };
-        var command =
-            new Command("bench", "Measures frames, start-up and memory against their goals. Needs a display.") { probe };
-        command.SetAction(line => line.GetValue(probe) is { } name ? RunProbe(name) : Measure());
+        var framesOnly = new Option<bool>("--frames-only") { Hidden = true };
+        var command = new Command("bench", "Measures frames, start-up and memory against their goals. Needs a display.")
+        {
+            probe, framesOnly,
+        };
+        command.SetAction(line =>
+            line.GetValue(probe) is { } name ? RunProbe(name) : Measure(framesOnly: line.GetValue(framesOnly)));
         return command;
     }
 
@@ -132,7 +136,7 @@ public sealed class BenchVerb : IVerb
         Console.WriteLine(0);
     }
 
-    private static int Measure()
+    private static int Measure(bool framesOnly)
     {
         var report = new Scorecard();
         using (var window = OpenWindow())
@@ -145,6 +149,11 @@ public sealed class BenchVerb : IVerb
             report.Add("scale_300_vs_60", Median(Fight(300, window)) / Median(battle), most: 5);
             report.Add("sim_vs_realtime", 1000 * TestGame.FrameTime / Fight(60, null).Average(s => s.Milliseconds), least: 100);
             report.Add("alloc_bytes_per_frame", battle.Select(s => s.Bytes).Percentile(50), most: 1024);
+        }
+
+        if (framesOnly)
+        {
+            return report.ExitCode;
         }
 
         Console.WriteLine($"start_s {StartTime("start"):0.##}");
