@@ -53,6 +53,13 @@ public sealed class GameLocalConfigContainer
     public CardsPricingConfig CardsPricingConfig { get; }
     public SummoningConfigs SummoningConfigs { get; }
 
+    /// <summary>Reads the files off the frame.</summary>
+    public static Task<GameLocalConfigContainer> ReadAhead()
+    {
+        var host = GameHost.Current;
+        return Task.Run(() => host.RunAsCurrent(() => new GameLocalConfigContainer()));
+    }
+
     private static Task<T> Read<T>(string name)
     {
         var (host, path) = (GameHost.Current, EmbeddedConfigProvider.GetPlatformPath($"content/{name}.json"));
