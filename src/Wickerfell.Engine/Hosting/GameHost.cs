@@ -138,7 +138,7 @@ public sealed class GameHost : IDisposable
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
 
     /// <summary>Lets a job on a pool thread log and look up assets.</summary>
-    internal T RunAsCurrent<T>(Func<T> job)
+    public T RunAsCurrent<T>(Func<T> job)
     {
         var outer = _current;
         _current = this;

@@ -15,6 +15,10 @@ public sealed class LocalLiveOps(LocalPlatform platform, string folder, string p
     private List<ActiveEvent> _activeEvents = [];
     private GameProfile? _profile;
 
+    // The content is among the largest reads of the start, so it begins at once, off the frame. The first load takes it
+    // unless the files have changed in the meantime.
+    private (string Files, Task<LiveOpsContent> Content)? _reading = (FilesOf(folder), ReadAhead(folder));
+
     public string Folder { get; set; } = folder;
 
     public ILiveOpsListener? Listener { get; set; }
@@ -95,7 +99,10 @@ public sealed class LocalLiveOps(LocalPlatform platform, string folder, string p
 
     private void LoadContent()
     {
-        _content = LiveOpsContent.Load(Folder);
+        _content = _reading is (var files, var content) && files == FilesOf(Folder)
+            ? content.GetAwaiter().GetResult()
+            : LiveOpsContent.Load(Folder);
+        _reading = null;
         _activeEvents = [.. All<ActiveEvent>()];
         foreach (var problem in _content.Problems)
         {
@@ -106,6 +113,17 @@ public sealed class LocalLiveOps(LocalPlatform platform, string folder, string p
         {
             condition.ReadProfile = ReadProfileValue;
         }
+    }
+
+    private static string FilesOf(string folder) => Directory.Exists(folder)
+        ? string.Join('\n', Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal)
+            .Select(file => new FileInfo(file)).Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}"))
+        : "";
+
+    private static Task<LiveOpsContent> ReadAhead(string folder)
+    {
+        var host = GameHost.Current;
+        return Task.Run(() => host.RunAsCurrent(() => LiveOpsContent.Load(folder)));
     }
 
     private GameProfile ReadProfile()

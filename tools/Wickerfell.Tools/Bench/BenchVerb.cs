@@ -19,13 +19,15 @@ public sealed class BenchVerb : IVerb
     public Command Build()
     {
         var probe = new Option<string>("--probe") { Hidden = true };
-        var framesOnly = new Option<bool>("--frames-only") { Hidden = true };
+        var framesOnly = new Option<bool>("--frames-only") { Hidden = true, Description = "Times the frames and nothing else." };
+        var startOnly = new Option<bool>("--start-only") { Hidden = true, Description = "Times the start and nothing else." };
         var command = new Command("bench", "Measures frames, start-up and memory against their goals. Needs a display.")
         {
-            probe, framesOnly,
+            probe, framesOnly, startOnly,
         };
-        command.SetAction(line =>
-            line.GetValue(probe) is { } name ? RunProbe(name) : Measure(framesOnly: line.GetValue(framesOnly)));
+        command.SetAction(line => line.GetValue(probe) is { } name ? RunProbe(name)
+            : line.GetValue(startOnly) ? MeasureStart(new Scorecard())
+            : Measure(framesOnly: line.GetValue(framesOnly)));
         return command;
     }
 
@@ -156,10 +158,16 @@ public sealed class BenchVerb : IVerb
             return report.ExitCode;
         }
 
-        Console.WriteLine($"start_s {StartTime("start"):0.##}");
-        report.Add("start_vs_floor", StartTime("start") / StartTime("floor"), most: 3);
+        MeasureStart(report);
         report.Add("peak_rss_mb", Probe("memory").Answer, most: 350);
         report.Add("heap_growth_percent", HeapGrowth(), most: 5);
+        return report.ExitCode;
+    }
+
+    private static int MeasureStart(Scorecard report)
+    {
+        Console.WriteLine($"start_s {StartTime("start"):0.##}");
+        report.Add("start_vs_floor", StartTime("start") / StartTime("floor"), most: 3);
         return report.ExitCode;
 
         static double StartTime(string probe) => Enumerable.Range(0, 3).Select(_ => Probe(probe).Seconds).Percentile(50);

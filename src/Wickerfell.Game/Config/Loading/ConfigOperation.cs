@@ -17,6 +17,9 @@ public sealed class ConfigOperation(
     IRemoteConfig remoteConfig,
     IReachability reachability) : ILoadingOperation
 {
+    // The shipped content needs neither the save nor the documents, so it is read while they are.
+    private readonly Task<GameLocalConfigContainer> _content = GameLocalConfigContainer.ReadAhead();
+
     public string Description => "Configuration...";
 
     public async Task Load(Action<float>? onProgress)
@@ -46,7 +49,8 @@ public sealed class ConfigOperation(
         var documents = await loader.LoadAll(GameModeSettings.I.ConfigSource);
         try
         {
-            config = await mapper.Map(documents);
+            // Waited for, not awaited, so that the step ends on the same frame however long the reading takes.
+            config = await mapper.Map(documents, _content.GetAwaiter().GetResult());
         }
         catch (Exception error) when (loader.UsedOutsideSource)
         {

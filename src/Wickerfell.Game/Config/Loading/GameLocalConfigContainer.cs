@@ -13,20 +13,58 @@ namespace Wickerfell.Game.Config.Loading;
 /// </summary>
 public sealed class GameLocalConfigContainer
 {
-    public GeneralAgesConfig GeneralAgesConfig { get; } = Read<GeneralAgesConfig>("ages");
-    public GeneralBattlesConfig GeneralBattleConfig { get; } = Read<GeneralBattlesConfig>("battles");
-    public GeneralWarriorsConfig GeneralWarriorsConfig { get; } = Read<GeneralWarriorsConfig>("warriors");
-    public GeneralWeaponConfig GeneralWeaponConfig { get; } = Read<GeneralWeaponConfig>("weapons");
-    public GeneralSkillsConfig GeneralSkillsConfig { get; } = Read<GeneralSkillsConfig>("skills");
-    public DungeonsConfig DungeonsConfig { get; } = Read<DungeonsConfig>("dungeons");
-    public DifficultyConfig DifficultyConfig { get; } = Read<DifficultyConfig>("difficulty");
-    public IconConfig IconConfig { get; } = Read<IconConfig>("icons");
-    public CardsConfig CardsConfig { get; } = Read<CardsConfig>("cards");
-    public CardsPricingConfig CardsPricingConfig { get; } = Read<CardsPricingConfig>("card-prices");
-    public SummoningConfigs SummoningConfigs { get; } = Read<SummoningConfigs>("summoning");
+    // The files are read side by side, since they cost the start a good deal one after the other. A fault still comes out
+    // of the constructor, from the first file in this order that has one.
+    public GameLocalConfigContainer()
+    {
+        var ages = Read<GeneralAgesConfig>("ages");
+        var battles = Read<GeneralBattlesConfig>("battles");
+        var warriors = Read<GeneralWarriorsConfig>("warriors");
+        var weapons = Read<GeneralWeaponConfig>("weapons");
+        var skills = Read<GeneralSkillsConfig>("skills");
+        var dungeons = Read<DungeonsConfig>("dungeons");
+        var difficulty = Read<DifficultyConfig>("difficulty");
+        var icons = Read<IconConfig>("icons");
+        var cards = Read<CardsConfig>("cards");
+        var prices = Read<CardsPricingConfig>("card-prices");
+        var summoning = Read<SummoningConfigs>("summoning");
+        GeneralAgesConfig = ages.GetAwaiter().GetResult();
+        GeneralBattleConfig = battles.GetAwaiter().GetResult();
+        GeneralWarriorsConfig = warriors.GetAwaiter().GetResult();
+        GeneralWeaponConfig = weapons.GetAwaiter().GetResult();
+        GeneralSkillsConfig = skills.GetAwaiter().GetResult();
+        DungeonsConfig = dungeons.GetAwaiter().GetResult();
+        DifficultyConfig = difficulty.GetAwaiter().GetResult();
+        IconConfig = icons.GetAwaiter().GetResult();
+        CardsConfig = cards.GetAwaiter().GetResult();
+        CardsPricingConfig = prices.GetAwaiter().GetResult();
+        SummoningConfigs = summoning.GetAwaiter().GetResult();
+    }
 
-    private static T Read<T>(string name) =>
-        ConfigJson.Read<T>(JObject.Parse(File.ReadAllText(EmbeddedConfigProvider.GetPlatformPath($"content/{name}.json"))));
+    public GeneralAgesConfig GeneralAgesConfig { get; }
+    public GeneralBattlesConfig GeneralBattleConfig { get; }
+    public GeneralWarriorsConfig GeneralWarriorsConfig { get; }
+    public GeneralWeaponConfig GeneralWeaponConfig { get; }
+    public GeneralSkillsConfig GeneralSkillsConfig { get; }
+    public DungeonsConfig DungeonsConfig { get; }
+    public DifficultyConfig DifficultyConfig { get; }
+    public IconConfig IconConfig { get; }
+    public CardsConfig CardsConfig { get; }
+    public CardsPricingConfig CardsPricingConfig { get; }
+    public SummoningConfigs SummoningConfigs { get; }
+
+    /// <summary>Reads the files off the frame.</summary>
+    public static Task<GameLocalConfigContainer> ReadAhead()
+    {
+        var host = GameHost.Current;
+        return Task.Run(() => host.RunAsCurrent(() => new GameLocalConfigContainer()));
+    }
+
+    private static Task<T> Read<T>(string name)
+    {
+        var (host, path) = (GameHost.Current, EmbeddedConfigProvider.GetPlatformPath($"content/{name}.json"));
+        return Task.Run(() => host.RunAsCurrent(() => ConfigJson.Read<T>(JObject.Parse(File.ReadAllText(path)))));
+    }
 }
 
 public sealed record GeneralAgesConfig(IReadOnlyList<AgeConfig> AgeConfigs);

@@ -9,9 +9,12 @@ namespace Wickerfell.Game.Config.Mapping;
 /// <param name="onHalfway">Is called between the waves.</param>
 public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
 {
-    public async Task<GameConfig> Map(IReadOnlyDictionary<ConfigDocument, JObject> documents)
+    public Task<GameConfig> Map(IReadOnlyDictionary<ConfigDocument, JObject> documents) =>
+        Map(documents, new GameLocalConfigContainer());
+
+    /// <param name="content">Is written to, so it serves this mapping alone.</param>
+    public async Task<GameConfig> Map(IReadOnlyDictionary<ConfigDocument, JObject> documents, GameLocalConfigContainer content)
     {
-        var content = new GameLocalConfigContainer();
         var extra = new ExtraConfigMapper(logger, documents[ConfigDocument.Extra]);
 
         var ads = Extra(extra.ExtractAdsConfig);

@@ -18,7 +18,11 @@ public class AmbienceLoadingOperation(
     public virtual async Task Load(Action<float>? onProgress)
     {
         onProgress?.Invoke(0.2f);
-        foreach (var key in Keys)
+        var keys = Keys.ToList();
+
+        // Every clip loads in the same frame; the loop below then finds them all ready.
+        await Task.WhenAll(keys.Distinct().Select(assetRegistry.WarmUp<AudioClip>));
+        foreach (var key in keys)
         {
             await LoadClip(key);
         }

@@ -33,10 +33,9 @@ public abstract class IconsLoadingOperation(AtlasContainer container, IAssetRegi
         onProgress?.Invoke(0.2f);
         logger?.Log(Messages.Start, DebugStatus.Warning);
         var icons = Icons.ToList();
-        foreach (var icon in icons)
-        {
-            await assetRegistry.WarmUp<IReadOnlyList<Sprite>>(icon.Atlas);
-        }
+
+        // Every atlas loads in the same frame; the loop below then finds them all ready.
+        await Task.WhenAll(icons.Select(icon => icon.Atlas.AssetGUID).Distinct().Select(assetRegistry.WarmUp<IReadOnlyList<Sprite>>));
 
         foreach (var icon in icons)
         {
