@@ -31,6 +31,7 @@ public sealed class WickerfellGame
     {
         host.MakeCurrent();
         JsonSaveLoadStrategy.WarmUp();
+        host.PrepareSlot<LookBook>();
         new GameModeSettings(IsCheatEnabled: options.Cheats, ConfigSource: options.ConfigSource).Register();
         RegisterAssets(host.Assets);
 
