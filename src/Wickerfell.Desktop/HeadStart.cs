@@ -1,5 +1,6 @@
 using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Hosting;
+using Wickerfell.Game.Shell;
 
 namespace Wickerfell.Desktop;
 
@@ -15,11 +16,15 @@ public static class HeadStart
     public static GameWindow OpenWindow(Func<GameWindow> open, Func<GameHost> startGame)
     {
         _ = Task.Run(Sprite.WarmUp);
-        GameWindow.RequireDisplay();
+        _ = Task.Run(WickerfellGame.WarmUp);
+
+        // The game is put together while the display is looked for, but plays no frame, and so writes no save, until one
+        // is found.
+        var displayFound = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         var starting = Task.Run(() =>
         {
             var host = startGame();
-            for (var frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < Frames && displayFound.Task.GetAwaiter().GetResult(); frame++)
             {
                 host.Frame();
             }
@@ -28,6 +33,17 @@ public static class HeadStart
         });
         try
         {
+            var found = false;
+            try
+            {
+                GameWindow.RequireDisplay();
+                found = true;
+            }
+            finally
+            {
+                displayFound.SetResult(found);
+            }
+
             return open();
         }
         finally

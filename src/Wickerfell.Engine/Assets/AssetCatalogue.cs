@@ -16,6 +16,7 @@ public sealed class AssetCatalogue
 {
     // Shipped files never change and cost time to parse, so all the hosts of a process share them.
     private static readonly ConcurrentDictionary<string, object?> Files = [];
+    private static readonly ConcurrentDictionary<Assembly, Lazy<IReadOnlyList<(string, ConstructorInvoker)>>> Templates = [];
 
     private readonly ConcurrentDictionary<string, object> _known = [];
     private readonly List<Func<string, object?>> _resolvers = [];
@@ -33,6 +34,23 @@ public sealed class AssetCatalogue
     /// <summary>Registers every component of an assembly that is marked with a <see cref="TemplateAttribute"/>.</summary>
     public void RegisterTemplates(Assembly assembly)
     {
+        foreach (var (key, constructor) in TemplatesOf(assembly))
+        {
+            RegisterTemplate(key, () => (Component)constructor.Invoke(new Node(key)));
+        }
+    }
+
+    /// <summary>
+    /// Finds an assembly's templates, once for the process. Looking through a large assembly takes a while, so a caller
+    /// may start it early on another thread.
+    /// </summary>
+    public static void FindTemplates(Assembly assembly) => _ = TemplatesOf(assembly);
+
+    private static IReadOnlyList<(string Key, ConstructorInvoker Constructor)> TemplatesOf(Assembly assembly) =>
+        Templates.GetOrAdd(assembly, static assembly => new(() => [.. FindIn(assembly)])).Value;
+
+    private static IEnumerable<(string Key, ConstructorInvoker Constructor)> FindIn(Assembly assembly)
+    {
         foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
         {
             foreach (var template in type.GetCustomAttributes<TemplateAttribute>(inherit: false))
@@ -40,8 +58,7 @@ public sealed class AssetCatalogue
                 var constructor = type.GetConstructor([typeof(Node)])
                     ?? throw new InvalidOperationException(
                         $"The template {type.Name} needs a constructor that takes just a node.");
-                RegisterTemplate(
-                    template.Key, () => (Component)ConstructorInvoker.Create(constructor).Invoke(new Node(template.Key)));
+                yield return (template.Key, ConstructorInvoker.Create(constructor));
             }
         }
     }

@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
     private static GameHost? _current;
 
     private readonly Dictionary<Type, object> _slots = [];
+    private readonly Dictionary<Type, Task<object>> _preparing = [];
     private readonly List<IFrameSystem> _systems = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private bool _hasQuit;
@@ -81,7 +82,8 @@ public sealed class GameHost : IDisposable
     {
         if (!_slots.TryGetValue(typeof(T), out var value))
         {
-            _slots[typeof(T)] = value = new T();
+            _slots[typeof(T)] = value =
+                _preparing.Remove(typeof(T), out var made) ? made.GetAwaiter().GetResult() : new T();
             if (value is IFrameSystem system)
             {
                 _systems.Add(system);
@@ -136,6 +138,18 @@ public sealed class GameHost : IDisposable
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    /// <summary>
+    /// Starts making <see cref="Slot{T}"/>'s instance on a pool thread, for one that is slow to make and needs nothing of the
+    /// host but its folders and its log. The first <see cref="Slot{T}"/> waits for it and throws what it threw.
+    /// </summary>
+    public void PrepareSlot<T>() where T : class, new()
+    {
+        if (!_slots.ContainsKey(typeof(T)))
+        {
+            _preparing.TryAdd(typeof(T), Task.Run(() => RunAsCurrent<object>(static () => new T())));
+        }
+    }
 
     /// <summary>Lets a job on a pool thread log and look up assets.</summary>
     public T RunAsCurrent<T>(Func<T> job)

@@ -7,6 +7,7 @@ using Wickerfell.Game.Shell.Composition.Core;
 using Wickerfell.Game.Shell.Composition.Modes;
 using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.State.Storage;
 using Wickerfell.Platform;
 
 namespace Wickerfell.Game.Shell;
@@ -29,6 +30,8 @@ public sealed class WickerfellGame
     public static WickerfellGame Start(GameHost host, GameOptions options)
     {
         host.MakeCurrent();
+        JsonSaveLoadStrategy.WarmUp();
+        host.PrepareSlot<LookBook>();
         new GameModeSettings(IsCheatEnabled: options.Cheats, ConfigSource: options.ConfigSource).Register();
         RegisterAssets(host.Assets);
 
@@ -41,6 +44,9 @@ public sealed class WickerfellGame
         game.StartCore(platform);
         return game;
     }
+
+    /// <summary>Does the part of putting the game together that needs no host, so that it can run while a window opens.</summary>
+    public static void WarmUp() => AssetCatalogue.FindTemplates(typeof(WickerfellGame).Assembly);
 
     public static void RegisterAssets(AssetCatalogue assets)
     {

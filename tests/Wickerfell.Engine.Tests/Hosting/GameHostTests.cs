@@ -59,4 +59,31 @@ public sealed class GameHostTests
         test.Step(40);
         Assert.Equal(3, stops);
     }
+
+    [Fact]
+    public void A_prepared_slot_is_made_off_the_game_thread_as_the_host_and_its_failure_reaches_the_first_caller()
+    {
+        using var test = new TestHost();
+        test.Host.PrepareSlot<Made>();
+        test.Host.PrepareSlot<Broken>();
+
+        var made = test.Host.Slot<Made>();
+
+        Assert.Same(test.Host, made.Host);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, made.Thread);
+        Assert.Same(made, test.Host.Slot<Made>());
+        var failure = Assert.Throws<System.Reflection.TargetInvocationException>(() => test.Host.Slot<Broken>());
+        Assert.Equal("broken", failure.InnerException?.Message);
+    }
+
+    private sealed class Made
+    {
+        public GameHost Host { get; } = GameHost.Current;
+        public int Thread { get; } = Environment.CurrentManagedThreadId;
+    }
+
+    private sealed class Broken
+    {
+        public Broken() => throw new InvalidOperationException("broken");
+    }
 }

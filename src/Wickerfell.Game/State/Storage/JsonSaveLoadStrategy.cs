@@ -23,6 +23,16 @@ public sealed class JsonSaveLoadStrategy : ISaveLoadStrategy
         return JsonConvert.SerializeObject(state);
     }
 
+    /// <summary>
+    /// Writes a blank account on another thread, so that the first real save does not pay for learning the account's shape.
+    /// Call it where the game's clock can be read: the blank account is made on the calling thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var blank = new UserAccountState();
+        _ = Task.Run(() => JsonConvert.SerializeObject(blank));
+    }
+
     public async Task<bool> SaveUserState(UserAccountState state, string path)
     {
         await _writer.Write(path, Serialize(state));
