@@ -29,6 +29,7 @@ internal sealed class SpriteBatch : IDisposable
     private SKColorFilter? _filter;
     private int _count;
     private int _frame;
+    private bool _tinted;
 
     /// <summary>Lets go of the shaders of images that the last frame did not draw, which may have been freed since.</summary>
     public void BeginFrame()
@@ -69,6 +70,8 @@ internal sealed class SpriteBatch : IDisposable
             _texels[first + i] = texels[i];
             _colors[first + i] = (uint)color;
         }
+
+        _tinted |= color != SKColors.White;
     }
 
     /// <summary>Draws what has gathered, with the canvas's matrix left at identity.</summary>
@@ -87,7 +90,7 @@ internal sealed class SpriteBatch : IDisposable
             canvas.SetMatrix(in _first.Matrix);
             canvas.DrawImage(_image, _first.Source, _first.Target, Smooth, _paint);
             canvas.ResetMatrix();
-            (_count, _image, _filter, _paint.ColorFilter) = (0, null, null, null);
+            (_count, _image, _filter, _paint.ColorFilter, _tinted) = (0, null, null, null, false);
             _paint.Color = SKColors.White;
             return;
         }
@@ -101,11 +104,13 @@ internal sealed class SpriteBatch : IDisposable
         _shaders[_image] = (shader, _frame);
 
         (_paint.Shader, _paint.ColorFilter) = (shader, _filter);
-        var mesh = MakeMesh(SKVertexMode.Triangles, 4 * _count, _positions, _texels, _colors, 6 * _count, Corners);
+        // Without colours of its own, a mesh is filled by a simpler program: the card samples the image and does no more.
+        var mesh = MakeMesh(
+            SKVertexMode.Triangles, 4 * _count, _positions, _texels, _tinted ? _colors : null, 6 * _count, Corners);
         canvas.ResetMatrix();
         DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, _paint.Handle);
         FreeMesh(mesh);
-        (_count, _image, _filter, _paint.Shader, _paint.ColorFilter) = (0, null, null, null, null);
+        (_count, _image, _filter, _paint.Shader, _paint.ColorFilter, _tinted) = (0, null, null, null, null, false);
     }
 
     public void Dispose()
@@ -117,7 +122,7 @@ internal sealed class SpriteBatch : IDisposable
     // The managed wrappers would allocate for every batch; these calls take the gathered arrays as they stand.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint MakeMesh(
-        SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels, uint[] colors, int indexCount,
+        SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels, uint[]? colors, int indexCount,
         ushort[] indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
