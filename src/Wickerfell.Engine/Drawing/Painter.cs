@@ -69,21 +69,23 @@ public sealed class Painter : IDisposable
         }
     }
 
-    public void FillRect(Rect rect, Color color, float radius = 0) => DrawRoundRect(rect, radius, Shape(color));
+    public void FillRect(Rect rect, Color color, float radius = 0) =>
+        DrawRoundRect(rect, radius, Shape(color, 0, ToSkia(rect)));
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
-        DrawRoundRect(rect, radius, Shape(color, width));
+        DrawRoundRect(rect, radius, Shape(color, width, ToSkia(rect)));
 
-    public void FillEllipse(Rect rect, Color color) => _canvas.DrawOval(ToSkia(rect), Shape(color));
+    public void FillEllipse(Rect rect, Color color) => _canvas.DrawOval(ToSkia(rect), Shape(color, 0, ToSkia(rect)));
 
-    public void StrokeEllipse(Rect rect, Color color, float width) => _canvas.DrawOval(ToSkia(rect), Shape(color, width));
+    public void StrokeEllipse(Rect rect, Color color, float width) =>
+        _canvas.DrawOval(ToSkia(rect), Shape(color, width, ToSkia(rect)));
 
     /// <summary>Strokes part of an ellipse, clockwise from the top, over a <paramref name="fraction"/> of its length.</summary>
     public void StrokeArc(Rect rect, float fraction, Color color, float width) =>
-        _canvas.DrawArc(ToSkia(rect), -90, 360 * fraction, useCenter: false, Shape(color, width));
+        _canvas.DrawArc(ToSkia(rect), -90, 360 * fraction, useCenter: false, Shape(color, width, ToSkia(rect)));
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
-        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Shape(color, width));
+        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Shape(color, width, ToSkia(Rect.Between(from, to))));
 
     /// <summary>Cuts what is drawn off at a rectangle, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float radius = 0)
@@ -152,7 +154,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke));
+            _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke, area: null));
         }
     }
 
@@ -220,9 +222,25 @@ public sealed class Painter : IDisposable
         return filter;
     }
 
-    private SKPaint Shape(Color color, float stroke = 0)
+    /// <param name="area">Where the shape lies in local space, if it is known.</param>
+    private SKPaint Shape(Color color, float stroke, SKRect? area)
     {
-        Apply(Transform);
+        var matrix = ToSkia(Transform);
+        if (area is { } local)
+        {
+            // Sprites gathered before the shape need not be drawn first if they lie elsewhere: they may even take more after it.
+            // A stroke reaches past the area by half its width, and the smoothing of its edge by about a pixel.
+            var bounds = matrix.MapRect(local.Standardized);
+            var reach = stroke * MathF.Max(matrix.MapVector(1, 0).Length, matrix.MapVector(0, 1).Length) + 2;
+            bounds.Inflate(reach, reach);
+            _batch.FlushUnder(_canvas, bounds);
+        }
+        else
+        {
+            _batch.Flush(_canvas);
+        }
+
+        _canvas.SetMatrix(in matrix);
         _shapePaint.Color = color.ToSkia(Opacity);
         _shapePaint.IsStroke = stroke > 0;
         _shapePaint.StrokeWidth = stroke;

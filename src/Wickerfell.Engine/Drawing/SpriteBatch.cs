@@ -4,30 +4,22 @@ using SkiaSharp;
 namespace Wickerfell.Engine.Drawing;
 
 /// <summary>
-/// Gathers sprites that follow one another from the same image, under the same filter, into one mesh: one draw for the graphics
-/// card where each sprite would be one of its own. Turned, mirrored and skewed sprites fit too, as the corners are placed here.
+/// Gathers sprites from the same image, under the same filter, into one mesh: one draw for the graphics card where each sprite
+/// would be one of its own. Turned, mirrored and skewed sprites fit too, as the corners are placed here. A sprite may join a
+/// mesh begun before others, such as a label's letters between two icons, when it overlaps none of what came between.
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
 {
-    private const int MostSprites = 2048;
+    private const int MostRuns = 4;
     private const int MostShaders = 64;
     private const string Skia = "libSkiaSharp";
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // Two triangles for each sprite, over its four corners.
-    private static readonly ushort[] Corners =
-        [.. Enumerable.Range(0, 6 * MostSprites).Select(static i => (ushort)(4 * (i / 6) + "\0\x1\x2\0\x2\x3"[i % 6]))];
-
-    private readonly SKPoint[] _positions = new SKPoint[4 * MostSprites];
-    private readonly SKPoint[] _texels = new SKPoint[4 * MostSprites];
-    private readonly uint[] _colors = new uint[4 * MostSprites];
+    private readonly Run[] _runs = new Run[MostRuns];
     private readonly Dictionary<SKImage, (SKShader Shader, int Frame)> _shaders = [];
     private readonly SKPaint _paint = new();
-    private SKImage? _image;
-    private (SKRect Source, SKRect Target, SKMatrix Matrix, SKColor Color) _first;
-    private SKColorFilter? _filter;
-    private int _count;
+    private int _open;
     private int _frame;
 
     /// <summary>Lets go of the shaders of images that the last frame did not draw, which may have been freed since.</summary>
@@ -45,67 +37,62 @@ internal sealed class SpriteBatch : IDisposable
         _frame++;
     }
 
-    /// <summary>Adds a sprite, drawing what went before it first if it cannot join them.</summary>
+    /// <summary>Adds a sprite, drawing what went before it first if it can join none of them.</summary>
     /// <param name="matrix">From <paramref name="target"/>'s space to the device.</param>
     /// <param name="color">Multiplies the image's colours.</param>
     public void Add(
         SKCanvas canvas, SKImage image, SKRect source, SKRect target, in SKMatrix matrix, SKColor color, SKColorFilter? filter)
     {
-        if (image != _image || filter != _filter || _count == MostSprites)
-        {
-            Flush(canvas);
-            (_image, _filter) = (image, filter);
-        }
-
-        _first = _count == 0 ? (source, target, matrix, color) : _first;
-        var first = 4 * _count++;
-        ReadOnlySpan<SKPoint> corners =
+        Span<SKPoint> corners =
             [new(target.Left, target.Top), new(target.Right, target.Top), new(target.Right, target.Bottom), new(target.Left, target.Bottom)];
-        ReadOnlySpan<SKPoint> texels =
-            [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
         for (var i = 0; i < 4; i++)
         {
-            _positions[first + i] = matrix.MapPoint(corners[i]);
-            _texels[first + i] = texels[i];
-            _colors[first + i] = (uint)color;
+            corners[i] = matrix.MapPoint(corners[i]);
+        }
+
+        var bounds = Bounds(corners);
+        if (Joinable(image, filter, bounds) is not { } run)
+        {
+            if (_open == MostRuns)
+            {
+                DrawOldest(canvas);
+            }
+
+            run = _runs[_open++] ??= new Run();
+            (run.Image, run.Filter) = (image, filter);
+        }
+
+        run.Add(corners, source, target, matrix, color, bounds);
+        if (run.IsFull)
+        {
+            Flush(canvas);
         }
     }
 
     /// <summary>Draws what has gathered, with the canvas's matrix left at identity.</summary>
     public void Flush(SKCanvas canvas)
     {
-        if (_count == 0 || _image is null)
+        for (var i = 0; i < _open; i++)
         {
-            return;
+            Draw(canvas, _runs[i]);
         }
 
-        // A sprite alone, such as a landscape, is drawn as an image: the card fills it with less work than a mesh. An image takes
-        // only the alpha of its paint.
-        if (_count == 1 && _first.Color.WithAlpha(255) == SKColors.White)
+        _open = 0;
+    }
+
+    /// <summary>Draws what has gathered under <paramref name="bounds"/> on the device, and what went before it.</summary>
+    public void FlushUnder(SKCanvas canvas, SKRect bounds)
+    {
+        var last = _open - 1;
+        while (last >= 0 && !_runs[last].Overlaps(bounds))
         {
-            (_paint.Color, _paint.ColorFilter) = (_first.Color, _filter);
-            canvas.SetMatrix(in _first.Matrix);
-            canvas.DrawImage(_image, _first.Source, _first.Target, Smooth, _paint);
-            canvas.ResetMatrix();
-            (_count, _image, _filter, _paint.ColorFilter) = (0, null, null, null);
-            _paint.Color = SKColors.White;
-            return;
+            last--;
         }
 
-        if (!_shaders.TryGetValue(_image, out var known) && _shaders.Count == MostShaders)
+        for (var i = 0; i <= last; i++)
         {
-            Clear();
+            DrawOldest(canvas);
         }
-
-        var shader = known.Shader ?? _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        _shaders[_image] = (shader, _frame);
-
-        (_paint.Shader, _paint.ColorFilter) = (shader, _filter);
-        var mesh = MakeMesh(SKVertexMode.Triangles, 4 * _count, _positions, _texels, _colors, 6 * _count, Corners);
-        canvas.ResetMatrix();
-        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, _paint.Handle);
-        FreeMesh(mesh);
-        (_count, _image, _filter, _paint.Shader, _paint.ColorFilter) = (0, null, null, null, null);
     }
 
     public void Dispose()
@@ -114,10 +101,22 @@ internal sealed class SpriteBatch : IDisposable
         _paint.Dispose();
     }
 
+    private static SKRect Bounds(ReadOnlySpan<SKPoint> corners)
+    {
+        var (left, top, right, bottom) = (corners[0].X, corners[0].Y, corners[0].X, corners[0].Y);
+        for (var i = 1; i < corners.Length; i++)
+        {
+            (left, right) = (MathF.Min(left, corners[i].X), MathF.Max(right, corners[i].X));
+            (top, bottom) = (MathF.Min(top, corners[i].Y), MathF.Max(bottom, corners[i].Y));
+        }
+
+        return new(left, top, right, bottom);
+    }
+
     // The managed wrappers would allocate for every batch; these calls take the gathered arrays as they stand.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint MakeMesh(
-        SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels, uint[] colors, int indexCount,
+        SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels, uint[]? colors, int indexCount,
         ushort[] indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
@@ -125,6 +124,72 @@ internal sealed class SpriteBatch : IDisposable
 
     [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
     private static extern void FreeMesh(nint mesh);
+
+    // The newest run of the same image and filter, unless something drawn after it lies under the sprite.
+    private Run? Joinable(SKImage image, SKColorFilter? filter, SKRect bounds)
+    {
+        for (var i = _open - 1; i >= 0; i--)
+        {
+            if (_runs[i].Image == image && _runs[i].Filter == filter)
+            {
+                return _runs[i];
+            }
+
+            if (_runs[i].Overlaps(bounds))
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+
+    private void DrawOldest(SKCanvas canvas)
+    {
+        var oldest = _runs[0];
+        Draw(canvas, oldest);
+        Array.Copy(_runs, 1, _runs, 0, _open - 1);
+        _runs[--_open] = oldest;
+    }
+
+    private void Draw(SKCanvas canvas, Run run)
+    {
+        var (image, first) = (run.Image!, run.First);
+
+        // A sprite alone, such as a landscape, is drawn as an image: the card fills it with less work than a mesh. An image takes
+        // only the alpha of its paint.
+        if (run.Count == 1 && first.Color.WithAlpha(255) == SKColors.White)
+        {
+            (_paint.Color, _paint.ColorFilter) = (first.Color, run.Filter);
+            canvas.SetMatrix(in first.Matrix);
+            canvas.DrawImage(image, first.Source, first.Target, Smooth, _paint);
+            canvas.ResetMatrix();
+            _paint.ColorFilter = null;
+            _paint.Color = SKColors.White;
+            run.Clear();
+            return;
+        }
+
+        if (!_shaders.TryGetValue(image, out var known) && _shaders.Count == MostShaders)
+        {
+            Clear();
+        }
+
+        var shader = known.Shader ?? image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        _shaders[image] = (shader, _frame);
+
+        (_paint.Shader, _paint.ColorFilter) = (shader, run.Filter);
+
+        // Without colours of its own, a mesh is filled by a simpler program: the card samples the image and does no more.
+        var mesh = MakeMesh(
+            SKVertexMode.Triangles, 4 * run.Count, run.Positions, run.Texels, run.IsTinted ? run.Colors : null, 6 * run.Count,
+            Run.Corners);
+        canvas.ResetMatrix();
+        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, _paint.Handle);
+        FreeMesh(mesh);
+        (_paint.Shader, _paint.ColorFilter) = (null, null);
+        run.Clear();
+    }
 
     private void Clear()
     {
@@ -134,5 +199,71 @@ internal sealed class SpriteBatch : IDisposable
         }
 
         _shaders.Clear();
+    }
+
+    /// <summary>Sprites of one image and filter that are to be drawn in one go.</summary>
+    private sealed class Run
+    {
+        private const int MostSprites = 2048;
+
+        // Two triangles for each sprite, over its four corners.
+        public static readonly ushort[] Corners =
+            [.. Enumerable.Range(0, 6 * MostSprites).Select(static i => (ushort)(4 * (i / 6) + "\0\x1\x2\0\x2\x3"[i % 6]))];
+
+        private readonly SKRect[] _bounds = new SKRect[MostSprites];
+        private SKRect _union = SKRect.Empty;
+
+        public SKImage? Image { get; set; }
+
+        public SKColorFilter? Filter { get; set; }
+
+        public SKPoint[] Positions { get; } = new SKPoint[4 * MostSprites];
+
+        public SKPoint[] Texels { get; } = new SKPoint[4 * MostSprites];
+
+        public uint[] Colors { get; } = new uint[4 * MostSprites];
+
+        public (SKRect Source, SKRect Target, SKMatrix Matrix, SKColor Color) First { get; private set; }
+
+        public int Count { get; private set; }
+
+        public bool IsTinted { get; private set; }
+
+        public bool IsFull => Count == MostSprites;
+
+        public void Add(
+            ReadOnlySpan<SKPoint> corners, SKRect source, SKRect target, in SKMatrix matrix, SKColor color, SKRect bounds)
+        {
+            First = Count == 0 ? (source, target, matrix, color) : First;
+            ReadOnlySpan<SKPoint> texels =
+                [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
+            var first = 4 * Count;
+            corners.CopyTo(Positions.AsSpan(first));
+            texels.CopyTo(Texels.AsSpan(first));
+            Colors.AsSpan(first, 4).Fill((uint)color);
+            IsTinted |= color != SKColors.White;
+            _bounds[Count++] = bounds;
+            _union = _union.IsEmpty ? bounds : SKRect.Union(_union, bounds);
+        }
+
+        public bool Overlaps(SKRect bounds)
+        {
+            if (!_union.IntersectsWith(bounds))
+            {
+                return false;
+            }
+
+            foreach (var each in _bounds.AsSpan(0, Count))
+            {
+                if (each.IntersectsWith(bounds))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public void Clear() => (Image, Filter, Count, IsTinted, _union) = (null, null, 0, false, SKRect.Empty);
     }
 }

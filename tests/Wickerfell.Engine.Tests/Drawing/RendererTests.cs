@@ -66,6 +66,29 @@ public sealed class RendererTests
         }
     }
 
+    // A sprite may join a batch begun before others only where it lies over none of them; a plate away from the batches
+    // does not break them.
+    [Fact]
+    public void A_sprite_over_one_of_another_batch_is_drawn_after_it()
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(400, 480);
+        var flashed = new Image(new Node(), GreenCorner).At(150, 350);
+        flashed.Flash = new Flash(Color.White, 1);
+        var plate = new Plate(new Node(), new PlateStyle(Blue)).Sized(20).At(-150, 150);
+        test.Add(new Canvas(new Node().With(
+            new Image(new Node(), RedCorner).At(100, 300), flashed, plate, new Image(new Node(), RedCorner).At(200, 400))));
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            renderer.Draw(test.Host.Stage, picture);
+            Assert.Equal(
+                [Red, Color.White, Red, Blue],
+                [.. new Vector2[] { new(30, 330), new(75, 375), new(125, 425), new(-150, 150) }.Select(picture.ColorAt)]);
+        }
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(0, false)]
