@@ -10,10 +10,8 @@ public sealed class RendererTests
     private static readonly Color Blue = new(0, 0, 1);
     private static readonly Color Green = new(0, 1, 0);
 
-    private static readonly Sprite RedCorner = Sprite.FromSvg(
-        "corner",
-        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="red"/></svg>""",
-        new(200));
+    private static readonly Sprite RedCorner = Corner("red");
+    private static readonly Sprite GreenCorner = Corner("lime");
 
     [Fact]
     public void A_sprite_stays_in_place_when_packed_mirrored_and_flashed()
@@ -35,11 +33,6 @@ public sealed class RendererTests
             return [picture.ColorAt(new(50, 350)), picture.ColorAt(new(150, 350))];
         }
     }
-
-    private static readonly Sprite GreenCorner = Sprite.FromSvg(
-        "green corner",
-        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="lime"/></svg>""",
-        new(200));
 
     // Sprites are drawn in batches; a plate or a clip between two of them must still come between them, both while the
     // sprites are new and once they share a page.
@@ -105,4 +98,10 @@ public sealed class RendererTests
 
         Assert.Equal(worldShows ? Red : Blue, picture.ColorAt(new(Camera.PixelsPerUnit - 50, 50)));
     }
+
+    // A square of 200 whose top-left quarter is filled.
+    private static Sprite Corner(string fill) => Sprite.FromSvg(
+        $"{fill} corner",
+        () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="1" fill="{fill}"/></svg>""",
+        new(200));
 }
