@@ -62,7 +62,6 @@ public static class GraphicsWarmUp
         painter.DrawSprite(small, Matrix3x2.CreateTranslation(100, 0), Color.White, new Flash(Color.White, 0.5f));
         painter.FillEllipse(new Rect(0, -450, 100, 100), tint);
         painter.StrokeEllipse(new Rect(150, -450, 100, 100), Color.White, 6);
-        painter.StrokeArc(new Rect(300, -450, 100, 100), 0.7f, Color.White, 8);
         painter.DrawLine(new(-300, -500), new(300, -520), 6, Color.White);
 
         // Turned words, like the words beyond those that a frame may keep, are drawn letter by letter.
