@@ -1,3 +1,4 @@
+using Wickerfell.Engine.Assets;
 using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Hosting;
 using Wickerfell.Game.Shell;
@@ -48,6 +49,7 @@ public static class HeadStart
             }
 
             var window = open();
+            ArtAhead.Begin(window.Target);
             window.WarmUp();
             return window;
         }
