@@ -35,10 +35,6 @@ public static class GraphicsWarmUp
             painter.PushClip(new Rect(-400, -400, 800, 800));
             painter.DrawSprite(small, Matrix3x2.Identity, Color.White);
             painter.PopClip();
-            painter.PushClip(new Rect(-400, -400, 800, 800), radius: 30);
-            Draw(painter, small, large, word, opacity: 1);
-            Draw(painter, small, large, word, opacity: 0.5f);
-            painter.PopClip();
             painter.PopClip();
             painter.End();
             target.Canvas.RestoreToCount(1);
@@ -60,8 +56,6 @@ public static class GraphicsWarmUp
         painter.FillRect(new Rect(-300, -450, 200, 100), tint, radius: 20);
         painter.StrokeRect(new Rect(0, -300, 200, 100), Color.White, 4, radius: 20);
         painter.DrawSprite(small, Matrix3x2.CreateTranslation(100, 0), Color.White, new Flash(Color.White, 0.5f));
-        painter.FillEllipse(new Rect(0, -450, 100, 100), tint);
-        painter.StrokeEllipse(new Rect(150, -450, 100, 100), Color.White, 6);
         painter.DrawLine(new(-300, -500), new(300, -520), 6, Color.White);
 
         // Turned words, like the words beyond those that a frame may keep, are drawn letter by letter.
