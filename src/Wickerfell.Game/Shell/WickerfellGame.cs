@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Battle.Looks;
 using Wickerfell.Game.Battle.Spawning;
@@ -47,13 +46,7 @@ public sealed class WickerfellGame
     }
 
     /// <summary>Does the part of putting the game together that needs no host, so that it can run while a window opens.</summary>
-    public static void WarmUp()
-    {
-        // However small the file, the first that is written or read costs the JSON library tens of milliseconds to set up.
-        _ = Task.Run(static () => JsonConvert.DeserializeObject<Dictionary<string, object>>(
-            JsonConvert.SerializeObject(new Dictionary<string, object> { ["warm"] = 1L }, Newtonsoft.Json.Formatting.Indented)));
-        AssetCatalogue.FindTemplates(typeof(WickerfellGame).Assembly);
-    }
+    public static void WarmUp() => AssetCatalogue.FindTemplates(typeof(WickerfellGame).Assembly);
 
     public static void RegisterAssets(AssetCatalogue assets)
     {
