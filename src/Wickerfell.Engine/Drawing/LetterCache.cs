@@ -28,7 +28,8 @@ internal sealed class LetterCache : IDisposable
     private int _newLooksThisFrame;
 
     /// <summary>Starts afresh when too much has gathered, and packs the last frame's new words.</summary>
-    public void BeginFrame()
+    /// <param name="card">The graphics card that draws the pages, if there is one.</param>
+    public void BeginFrame(GRContext? card)
     {
         // The budget always has room for what one frame draws, or a rich screen would be rasterised over and over.
         if (_bytes > Math.Max(Budget, 2 * _bytesThisFrame))
@@ -38,7 +39,7 @@ internal sealed class LetterCache : IDisposable
 
         _bytesThisFrame = 0;
 
-        _pages.Pack();
+        _pages.Pack(card);
         (_newThisFrame, _newLooksThisFrame) = (0, 0);
         (_askedLastFrame, _asked) = (_asked, _askedLastFrame);
         _asked.Clear();

@@ -177,8 +177,9 @@ public sealed class Painter : IDisposable
         _canvas = canvas;
         _screenToDevice = screenToDevice;
         (Transform, SpritesDrawn) = (Matrix3x2.Identity, 0);
-        _rasters.BeginFrame(screenToDevice.M11);
-        _letters.BeginFrame();
+        var card = canvas.Context as GRContext;
+        _rasters.BeginFrame(screenToDevice.M11, card);
+        _letters.BeginFrame(card);
         _batch.BeginFrame();
     }
 
