@@ -141,6 +141,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Has the graphics driver ready everything a frame draws, without showing anything.</summary>
+    public void WarmUp()
+    {
+        if (_device is not null)
+        {
+            GraphicsWarmUp.Run(Target);
+        }
+    }
+
     /// <summary>Puts what has been drawn on <see cref="Target"/> on the display.</summary>
     public void Present()
     {

@@ -1,3 +1,4 @@
+using Wickerfell.Engine.Assets;
 using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Hosting;
 using Wickerfell.Game.Shell;
@@ -9,7 +10,7 @@ namespace Wickerfell.Desktop;
 /// </summary>
 public static class HeadStart
 {
-    // The frames in which the loading screen is built and the game's data is read.
+    // At most the frames in which the loading screen is built and the game's data is read.
     private const int Frames = 4;
 
     /// <summary>Returns with the window open and the started game current on the calling thread.</summary>
@@ -21,10 +22,13 @@ public static class HeadStart
         // The game is put together while the display is looked for, but plays no frame, and so writes no save, until one
         // is found.
         var displayFound = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var windowReady = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var starting = Task.Run(() =>
         {
             var host = startGame();
-            for (var frame = 0; frame < Frames && displayFound.Task.GetAwaiter().GetResult(); frame++)
+            // Once the window is ready, the frames go on there, drawn, while the game's data is still read on other threads.
+            var found = displayFound.Task.GetAwaiter().GetResult();
+            for (var frame = 0; frame < Frames && found && !windowReady.Task.IsCompleted; frame++)
             {
                 host.Frame();
             }
@@ -44,10 +48,14 @@ public static class HeadStart
                 displayFound.SetResult(found);
             }
 
-            return open();
+            var window = open();
+            ArtAhead.Begin(window.Target);
+            window.WarmUp();
+            return window;
         }
         finally
         {
+            windowReady.SetResult();
             starting.GetAwaiter().GetResult().MakeCurrent();
         }
     }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Wickerfell.Engine.Assets;
 
 namespace Wickerfell.Engine.Drawing;
 
@@ -73,6 +74,19 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Rasterise(Sprite sprite, float scale)
     {
+        var raster = ArtAhead.Take(sprite, scale) ?? Paint(sprite, scale);
+        if (raster.Image is not null)
+        {
+            _bytes += 4L * (long)raster.Source.Width * (long)raster.Source.Height;
+            _pages.Add(raster);
+        }
+
+        return raster;
+    }
+
+    /// <summary>Safe on any thread: it touches nothing but the sprite's finished picture.</summary>
+    internal static Raster Paint(Sprite sprite, float scale)
+    {
         if (sprite.Picture is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
         {
             return new(null, default, default);
@@ -95,11 +109,7 @@ internal sealed class RasterCache : IDisposable
 
         var coverage = new SKRect(
             (float)ink.Left / width, (float)ink.Top / height, (float)ink.Right / width, (float)ink.Bottom / height);
-        var raster = new Raster(surface.Snapshot(ink), SKRect.Create(ink.Width, ink.Height), coverage);
-        _bytes += 4L * ink.Width * ink.Height;
-        _pages.Add(raster);
-
-        return raster;
+        return new Raster(surface.Snapshot(ink), SKRect.Create(ink.Width, ink.Height), coverage);
     }
 
     // One clear pixel is kept around the ink, so that a turned sprite has a soft edge.

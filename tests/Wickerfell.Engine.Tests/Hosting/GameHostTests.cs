@@ -67,6 +67,8 @@ public sealed class GameHostTests
         test.Host.PrepareSlot<Made>();
         test.Host.PrepareSlot<Broken>();
 
+        // Asked for before a pool thread has taken it up, the slot is made by the caller, as a wait runs a task not yet begun.
+        Assert.True(SpinWait.SpinUntil(() => Made.HasBegun, TimeSpan.FromSeconds(10)));
         var made = test.Host.Slot<Made>();
 
         Assert.Same(test.Host, made.Host);
@@ -78,6 +80,12 @@ public sealed class GameHostTests
 
     private sealed class Made
     {
+        private static volatile bool _hasBegun;
+
+        public Made() => _hasBegun = true;
+
+        public static bool HasBegun => _hasBegun;
+
         public GameHost Host { get; } = GameHost.Current;
         public int Thread { get; } = Environment.CurrentManagedThreadId;
     }

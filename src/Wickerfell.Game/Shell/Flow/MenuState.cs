@@ -11,6 +11,19 @@ public sealed class MenuState(IMainMenuProvider mainMenuProvider, ILoadingScreen
     public void Enter(SimpleLoadingData data)
     {
         data.Operations.Enqueue(new MainMenuLoadingOperation(mainMenuProvider, sceneLoader));
-        loadingProvider.LoadAndDestroy(data.Operations, data.Type).Forget();
+        Load(data).Forget();
+    }
+
+    private async Task Load(SimpleLoadingData data)
+    {
+        try
+        {
+            await loadingProvider.LoadAndDestroy(data.Operations, data.Type);
+        }
+        finally
+        {
+            // Once the first menu is up, the start is over.
+            ArtAhead.End();
+        }
     }
 }
