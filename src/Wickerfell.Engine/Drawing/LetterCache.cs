@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Wickerfell.Engine.Drawing;
@@ -5,31 +6,43 @@ namespace Wickerfell.Engine.Drawing;
 /// <summary>
 /// Keeps words, filled or outlined, as white coverage on shared pages, one for each size and half-pixel offset they are shown
 /// at. Sprites of a page are drawn in one batch, where letters would cost the graphics card a lookup for each glyph and
-/// outlines a path.
+/// outlines a path. The pictures of plates share the pages, so that a button and its label go out in one batch.
 /// </summary>
 internal sealed class LetterCache : IDisposable
 {
     private const int Steps = 2;
     private const int StepBits = 1;
     private const int MostNewInAFrame = 24;
-    private const long Budget = 4 << 20;
+    private const int MostNewLooksInAFrame = 16;
+    private const long Budget = 6 << 20;
 
     private readonly Dictionary<Key, Raster?> _words = [];
+    private readonly Dictionary<Look, Raster> _looks = [];
+    private HashSet<Look> _askedLastFrame = [];
+    private HashSet<Look> _asked = [];
     private readonly PagePacker _pages = new(512, 256);
     private readonly SKPaint _letters = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Color = SKColors.White };
     private long _bytes;
+    private long _bytesThisFrame;
     private int _newThisFrame;
+    private int _newLooksThisFrame;
 
     /// <summary>Starts afresh when too much has gathered, and packs the last frame's new words.</summary>
-    public void BeginFrame()
+    /// <param name="card">The graphics card that draws the pages, if there is one.</param>
+    public void BeginFrame(GRContext? card)
     {
-        if (_bytes > Budget)
+        // The budget always has room for what one frame draws, or a rich screen would be rasterised over and over.
+        if (_bytes > Math.Max(Budget, 2 * _bytesThisFrame))
         {
             Clear();
         }
 
-        _pages.Pack();
-        _newThisFrame = 0;
+        _bytesThisFrame = 0;
+
+        _pages.Pack(card);
+        (_newThisFrame, _newLooksThisFrame) = (0, 0);
+        (_askedLastFrame, _asked) = (_asked, _askedLastFrame);
+        _asked.Clear();
     }
 
     /// <summary>
@@ -37,7 +50,7 @@ internal sealed class LetterCache : IDisposable
     /// on the device: filled, or stroked if <paramref name="stroke"/> is above zero. Null if the text is turned or skewed,
     /// or too many words are new this frame, and the caller is to draw the letters itself.
     /// </summary>
-    public (SKImage Image, SKRect Source, SKRect Target)? Find(SKTextBlob text, SKPoint origin, float stroke, in SKMatrix matrix)
+    public (SKImage Image, SKRect Source, SKRect Target)? Find(in Words text, SKPoint origin, float stroke, in SKMatrix matrix)
     {
         var scale = matrix.ScaleX;
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 } || matrix.ScaleY != scale)
@@ -65,8 +78,41 @@ internal sealed class LetterCache : IDisposable
             return null;
         }
 
+        _bytesThisFrame += 4L * (long)source.Width * (long)source.Height;
+
         var bounds = Bounds(key);
         return (image, source, SKRect.Create((x >> StepBits) + bounds.Left, (y >> StepBits) + bounds.Top, source.Width, source.Height));
+    }
+
+    /// <summary>
+    /// The picture kept for a look, or whether to keep one now. A look is kept once it has been asked for in two frames running,
+    /// so that a bar that grows every frame is drawn by its caller and not rasterised over and over.
+    /// </summary>
+    public bool TryFind(in Look look, [NotNullWhen(true)] out Raster? raster, out bool keep)
+    {
+        keep = false;
+        if (_looks.TryGetValue(look, out var kept))
+        {
+            _bytesThisFrame += 4L * (long)kept.Source.Width * (long)kept.Source.Height;
+            raster = kept;
+            return true;
+        }
+
+        raster = null;
+
+        _asked.Add(look);
+        keep = _askedLastFrame.Contains(look) && _newLooksThisFrame < MostNewLooksInAFrame;
+        return false;
+    }
+
+    /// <summary>Takes a look's picture, to go onto a page with the next frame.</summary>
+    public Raster Keep(in Look look, SKImage image)
+    {
+        _newLooksThisFrame++;
+        var raster = new Raster(image, SKRect.Create(image.Width, image.Height), default);
+        _bytes += 4L * image.Width * image.Height;
+        _pages.Add(raster);
+        return _looks[look] = raster;
     }
 
     public void Dispose()
@@ -78,7 +124,7 @@ internal sealed class LetterCache : IDisposable
     // In device pixels from the whole pixel under the origin; a round join reaches half the stroke past the letters.
     private static SKRectI Bounds(Key key)
     {
-        var (offset, bounds) = (new SKPoint((float)key.X / Steps, (float)key.Y / Steps), key.Text.Bounds);
+        var (offset, bounds) = (new SKPoint((float)key.X / Steps, (float)key.Y / Steps), key.Text.Blob.Bounds);
         bounds.Inflate(key.Stroke / 2 + 1, key.Stroke / 2 + 1);
         var device = new SKRect(
             bounds.Left * key.Scale + offset.X, bounds.Top * key.Scale + offset.Y,
@@ -99,7 +145,7 @@ internal sealed class LetterCache : IDisposable
         surface.Canvas.Translate((float)key.X / Steps - bounds.Left, (float)key.Y / Steps - bounds.Top);
         surface.Canvas.Scale(key.Scale);
         (_letters.IsStroke, _letters.StrokeWidth) = (key.Stroke > 0, key.Stroke);
-        surface.Canvas.DrawText(key.Text, 0, 0, _letters);
+        surface.Canvas.DrawText(key.Text.Blob, 0, 0, _letters);
         var raster = new Raster(surface.Snapshot(), SKRect.Create(bounds.Width, bounds.Height), default);
         _bytes += 4L * bounds.Width * bounds.Height;
         _pages.Add(raster);
@@ -109,15 +155,33 @@ internal sealed class LetterCache : IDisposable
 
     private void Clear()
     {
-        foreach (var word in _words.Values)
+        foreach (var raster in _words.Values.Concat(_looks.Values))
         {
-            word?.Image?.Dispose();
+            raster?.Image?.Dispose();
         }
 
         _words.Clear();
+        _looks.Clear();
         _pages.Dispose();
         _bytes = 0;
     }
 
-    private readonly record struct Key(SKTextBlob Text, float Stroke, float Scale, int X, int Y);
+    private readonly record struct Key(Words Text, float Stroke, float Scale, int X, int Y);
 }
+
+/// <summary>
+/// Letters shaped from a text in a typeface at a size. Words are known by these, so that two labels that say the same share
+/// their picture, and a number that comes back, such as a blow's damage, finds it still there.
+/// </summary>
+internal readonly record struct Words(SKTextBlob Blob, object Typeface, string Text, float Size)
+{
+    public bool Equals(Words other) => Typeface == other.Typeface && Text == other.Text && Size == other.Size;
+
+    public override int GetHashCode() => HashCode.Combine(Typeface, Text, Size);
+}
+
+/// <summary>
+/// What a picture of shapes is known by: the style, tint and size of what is drawn, its scale on the device, and its offset in
+/// half pixels.
+/// </summary>
+internal readonly record struct Look(object Style, Color Tint, Vector2 Size, float Reach, float ScaleX, float ScaleY, int X, int Y);

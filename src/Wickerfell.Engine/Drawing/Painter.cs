@@ -8,6 +8,9 @@ public sealed class Painter : IDisposable
 {
     private const int MostFilters = 512;
 
+    // Device pixels around a kept picture, for the smoothing of its edges.
+    private const int Margin = 1;
+
     private readonly RasterCache _rasters = new();
     private readonly LetterCache _letters = new();
     private readonly SpriteBatch _batch = new();
@@ -18,10 +21,14 @@ public sealed class Painter : IDisposable
     private Matrix3x2 _screenToDevice;
     private SKColor _spriteColor;
     private SKColorFilter? _filter;
+    private bool _isKeeping;
 
     internal Painter()
     {
     }
+
+    /// <summary>Draws shapes that fill a rectangle in local space, in a look of the caller's.</summary>
+    public delegate void ShapeDrawing(Painter painter, Rect rect, object style, Color tint);
 
     /// <summary>From local space to the screen. A graphic may change it while it draws.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -87,6 +94,42 @@ public sealed class Painter : IDisposable
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Shape(color, width, ToSkia(Rect.Between(from, to))));
 
+    /// <summary>
+    /// Draws shapes by <paramref name="draw"/>, from a picture kept for their style, tint and size while these stay the same
+    /// from frame to frame: one sprite in a batch, where each shape would be a draw of its own. The shapes lie in
+    /// <paramref name="rect"/> and up to <paramref name="below"/> under it.
+    /// </summary>
+    public void DrawKept(Rect rect, float below, object style, Color tint, ShapeDrawing draw)
+    {
+        var matrix = ToSkia(Transform);
+        if (_isKeeping || Opacity < 1
+            || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 })
+        {
+            draw(this, rect, style, tint);
+            return;
+        }
+
+        var device = matrix.MapRect(ToSkia(new Rect(rect.Min - new Vector2(0, below), rect.Size + new Vector2(0, below))));
+        var (x, y) = ((int)MathF.Round(device.Left * 2), (int)MathF.Round(device.Top * 2));
+        var look = new Look(style, tint, rect.Size, below, matrix.ScaleX, matrix.ScaleY, x & 1, y & 1);
+        if (!_letters.TryFind(look, out var raster, out var keep))
+        {
+            if (!keep || Rasterise(rect, style, tint, draw, device, new(x & 1, y & 1)) is not { } picture)
+            {
+                draw(this, rect, style, tint);
+                return;
+            }
+
+            raster = _letters.Keep(look, picture);
+        }
+
+        if (raster is { Image: { } image, Source: var source })
+        {
+            var target = SKRect.Create((x >> 1) - Margin, (y >> 1) - Margin, source.Width, source.Height);
+            _batch.Add(_canvas, image, source, target, SKMatrix.Identity, SKColors.White, null);
+        }
+    }
+
     /// <summary>Cuts what is drawn off at a rectangle, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float radius = 0)
     {
@@ -134,8 +177,9 @@ public sealed class Painter : IDisposable
         _canvas = canvas;
         _screenToDevice = screenToDevice;
         (Transform, SpritesDrawn) = (Matrix3x2.Identity, 0);
-        _rasters.BeginFrame(screenToDevice.M11);
-        _letters.BeginFrame();
+        var card = canvas.Context as GRContext;
+        _rasters.BeginFrame(screenToDevice.M11, card);
+        _letters.BeginFrame(card);
         _batch.BeginFrame();
     }
 
@@ -145,7 +189,7 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Draws glyphs from <paramref name="origin"/>: filled, or stroked if <paramref name="stroke"/> is above zero.
     /// </summary>
-    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0)
+    internal void DrawText(in Words text, Vector2 origin, Color color, float stroke = 0)
     {
         var matrix = ToSkia(Transform);
         if (_letters.Find(text, new(origin.X, -origin.Y), stroke, matrix) is ({ } image, var source, var target))
@@ -154,11 +198,40 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            _canvas.DrawText(text, origin.X, -origin.Y, Shape(color, stroke, area: null));
+            _canvas.DrawText(text.Blob, origin.X, -origin.Y, Shape(color, stroke, area: null));
         }
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    // The shapes are drawn as they would be on the device, moved by whole pixels and by at most a quarter of one: the offset
+    // in half pixels that the picture is kept for.
+    private SKImage? Rasterise(Rect rect, object style, Color tint, ShapeDrawing draw, SKRect device, SKPointI halves)
+    {
+        var (left, top) = (halves.X / 2f + Margin, halves.Y / 2f + Margin);
+        var width = (int)MathF.Ceiling(left + device.Width) + Margin;
+        var height = (int)MathF.Ceiling(top + device.Height) + Margin;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface is null)
+        {
+            return null;
+        }
+
+        surface.Canvas.Clear();
+        var (canvas, screenToDevice) = (_canvas, _screenToDevice);
+        (_canvas, _isKeeping) = (surface.Canvas, true);
+        _screenToDevice *= Matrix3x2.CreateTranslation(left - device.Left, top - device.Top);
+        try
+        {
+            draw(this, rect, style, tint);
+        }
+        finally
+        {
+            (_canvas, _screenToDevice, _isKeeping) = (canvas, screenToDevice, false);
+        }
+
+        return surface.Snapshot();
+    }
 
     private void DrawRoundRect(Rect rect, float radius, SKPaint paint)
     {
@@ -226,7 +299,11 @@ public sealed class Painter : IDisposable
     private SKPaint Shape(Color color, float stroke, SKRect? area)
     {
         var matrix = ToSkia(Transform);
-        if (area is { } local)
+        if (_isKeeping)
+        {
+            // Drawn on a picture of its own, which the sprites gathered for the device do not touch.
+        }
+        else if (area is { } local)
         {
             // Sprites gathered before the shape need not be drawn first if they lie elsewhere: they may even take more after it.
             // A stroke reaches past the area by half its width, and the smoothing of its edge by about a pixel.

@@ -32,7 +32,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>
     /// Starts afresh when the window's scale has changed or too much has gathered, and packs the last frame's new rasters.
     /// </summary>
-    public void BeginFrame(float windowScale)
+    /// <param name="card">The graphics card that draws the pages, if there is one.</param>
+    public void BeginFrame(float windowScale, GRContext? card)
     {
         // The budget always has room for what one frame needs, or a rich screen would be rasterised over and over.
         _bytesOfOneFrame ??= _bytes;
@@ -43,7 +44,7 @@ internal sealed class RasterCache : IDisposable
             _windowScale = windowScale;
         }
 
-        _pages.Pack();
+        _pages.Pack(card);
     }
 
     /// <param name="scale">Device pixels for one pixel of the sprite.</param>

@@ -20,7 +20,8 @@ public static class GraphicsWarmUp
     {
         using var painter = new Painter();
         using var font = new SKFont(SKTypeface.Default, 40);
-        using var word = SKTextBlob.Create("Wickerfell", font)!;
+        using var blob = SKTextBlob.Create("Wickerfell", font)!;
+        var word = new Words(blob, font.Typeface, "Wickerfell", font.Size);
         var small = Sprite.FromSvg("warm-up", () => Disc, new(40, 40));
         var large = Sprite.FromSvg("warm-up-large", () => Disc, new(700, 700));
 
@@ -42,7 +43,7 @@ public static class GraphicsWarmUp
         }
     }
 
-    private static void Draw(Painter painter, Sprite small, Sprite large, SKTextBlob word, float opacity)
+    private static void Draw(Painter painter, Sprite small, Sprite large, in Words word, float opacity)
     {
         var tint = new Color(0.9f, 0.5f, 0.2f);
         (painter.Transform, painter.Opacity) = (Matrix3x2.Identity, opacity);

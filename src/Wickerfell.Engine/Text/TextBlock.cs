@@ -24,7 +24,7 @@ internal sealed class TextBlock : IDisposable
     private readonly List<Token> _tokens;
     private readonly float[] _widths;
     private readonly List<Line> _lines = [];
-    private SKTextBlob?[]? _blobs;
+    private Words?[]? _blobs;
 
     /// <param name="room">Infinite on an axis that has no limit.</param>
     public TextBlock(string text, TextStyle style, Vector2 room)
@@ -86,9 +86,9 @@ internal sealed class TextBlock : IDisposable
 
     public void Dispose()
     {
-        foreach (var blob in _blobs ?? [])
+        foreach (var words in _blobs ?? [])
         {
-            blob?.Dispose();
+            words?.Blob.Dispose();
         }
     }
 
@@ -114,10 +114,12 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
-    private SKTextBlob? Shape(Token token)
+    private Words? Shape(Token token)
     {
         using var font = _font.At(token.Size);
-        return string.IsNullOrWhiteSpace(token.Text) ? null : SKTextBlob.Create(token.Text, font);
+        return string.IsNullOrWhiteSpace(token.Text) || SKTextBlob.Create(token.Text, font) is not { } blob
+            ? null
+            : new Words(blob, _font, token.Text, token.Size);
     }
 
     private Vector2 Break(float width)

@@ -28,6 +28,9 @@ public sealed class Plate(Node node, PlateStyle style) : Graphic(node)
 {
     public PlateStyle Style { get; set; } = style;
 
+    private static readonly Painter.ShapeDrawing KeptShapes = static (painter, rect, style, tint) =>
+        DrawShapes(painter, rect, (PlateStyle)style, tint, default);
+
     public static void Draw(Painter painter, Rect rect, PlateStyle style, Color tint, Flash flash = default)
     {
         if (!rect.Transformed(painter.Transform).Overlaps(Screen.Bounds))
@@ -35,6 +38,21 @@ public sealed class Plate(Node node, PlateStyle style) : Graphic(node)
             return;
         }
 
+        // A flash changes from frame to frame, so a flashing plate is drawn as it stands.
+        if (flash.Amount > 0)
+        {
+            DrawShapes(painter, rect, style, tint, flash);
+        }
+        else
+        {
+            painter.DrawKept(rect, style.Shadow, style, tint, KeptShapes);
+        }
+    }
+
+    public override void Draw(Painter painter) => Draw(painter, Node.Rect, Style, Color, Flash);
+
+    private static void DrawShapes(Painter painter, Rect rect, PlateStyle style, Color tint, Flash flash)
+    {
         if (style.Shadow > 0)
         {
             painter.FillRect(
@@ -66,6 +84,4 @@ public sealed class Plate(Node node, PlateStyle style) : Graphic(node)
         Color Shade(Color color) =>
             Color.Lerp(color * tint, flash.Color.WithAlpha(color.A * tint.A), MathX.Clamp01(flash.Amount));
     }
-
-    public override void Draw(Painter painter) => Draw(painter, Node.Rect, Style, Color, Flash);
 }
