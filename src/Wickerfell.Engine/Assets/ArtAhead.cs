@@ -10,22 +10,44 @@ namespace Wickerfell.Engine.Assets;
 /// </summary>
 public static class ArtAhead
 {
-    private static readonly ConcurrentDictionary<Sprite, (float Scale, Task<Raster> Raster)> Made = [];
+    private static readonly ConcurrentDictionary<(Sprite Sprite, float Scale), Task<Raster>> Made = [];
     private static float _scale;
 
-    /// <summary>Starts with the art asked for from now on, at the size that <paramref name="target"/> shows it.</summary>
-    public static void Begin(RenderTarget target) => _scale = target.ScreenToDevice.M11;
+    /// <summary>
+    /// Starts with the art asked for from now on, at the size that <paramref name="target"/> shows it, and with the art
+    /// that was asked for before.
+    /// </summary>
+    public static void Begin(RenderTarget target)
+    {
+        _scale = target.ScreenToDevice.M11;
+        foreach (var sprite in AssetCatalogue.LoadedSprites)
+        {
+            Make(sprite, _scale);
+        }
+    }
 
     /// <summary>Stops, and lets go of the pixels that no frame has taken.</summary>
     public static void End()
     {
         _scale = 0;
-        foreach (var sprite in Made.Keys)
+        foreach (var key in Made.Keys)
         {
-            if (Made.TryRemove(sprite, out var made))
+            if (Made.TryRemove(key, out var raster))
             {
-                LetGo(made.Raster);
+                LetGo(raster);
             }
+        }
+    }
+
+    /// <summary>
+    /// Also makes ahead the pixels of a sprite that is to be shown <paramref name="stretch"/> times its own size, where that
+    /// asks for a sharper or a smaller raster than its own size: a sunburst over the whole screen, a small icon of large art.
+    /// </summary>
+    public static void Expect(Sprite sprite, float stretch)
+    {
+        if (_scale is > 0 and var scale && RasterCache.RasterScale(scale * stretch, scale) is var shown && shown != scale)
+        {
+            Make(sprite, shown);
         }
     }
 
@@ -33,27 +55,24 @@ public static class ArtAhead
     {
         if (_scale is > 0 and var scale)
         {
-            Made.TryAdd(sprite, (scale, Task.Run(() => RasterCache.Paint(sprite, scale))));
+            Make(sprite, scale);
         }
 
         return sprite;
     }
 
     /// <summary>The sprite's pixels at <paramref name="scale"/> if they were made ahead, waiting for them if need be.</summary>
-    internal static Raster? Take(Sprite sprite, float scale)
+    internal static Raster? Take(Sprite sprite, float scale) =>
+        !Made.IsEmpty && Made.TryRemove((sprite, scale), out var raster) ? raster.GetAwaiter().GetResult() : null;
+
+    private static void Make(Sprite sprite, float scale)
     {
-        if (Made.IsEmpty || !Made.TryRemove(sprite, out var made))
+        // Asked for many times, a sprite is still rasterised once.
+        var raster = new Task<Raster>(() => RasterCache.Paint(sprite, scale));
+        if (Made.TryAdd((sprite, scale), raster))
         {
-            return null;
+            raster.Start(TaskScheduler.Default);
         }
-
-        if (made.Scale == scale)
-        {
-            return made.Raster.GetAwaiter().GetResult();
-        }
-
-        LetGo(made.Raster);
-        return null;
     }
 
     private static void LetGo(Task<Raster> raster) => raster.ContinueWith(

@@ -25,6 +25,9 @@ public sealed class AssetCatalogue
 
     public string Folder { get; }
 
+    /// <summary>The sprites of the shipped files that have been asked for so far.</summary>
+    internal static IEnumerable<Sprite> LoadedSprites => Files.Values.OfType<Sprite>();
+
     public IEnumerable<string> TemplateKeys => _known.Where(entry => entry.Value is NodeTemplate).Select(entry => entry.Key);
 
     public void Register(string key, object asset) => _known[key] = asset;
