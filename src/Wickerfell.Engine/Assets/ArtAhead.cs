@@ -4,9 +4,10 @@ using Wickerfell.Engine.Drawing;
 namespace Wickerfell.Engine.Assets;
 
 /// <summary>
-/// While a window starts the game, art is rasterised on other threads as soon as it is asked for, at the size the window
-/// shows it unstretched, so that the frame that first draws it need only hand the pixels to the graphics card. The start has
-/// a few seconds' worth of new art to draw and no time to wait; later, it comes a little at a time.
+/// While a window starts the game, art is rasterised on other threads as soon as it is put on a graphic, at the size the
+/// window shows it unstretched, so that the frame that first draws it need only hand the pixels to the graphics card. The
+/// start has a few seconds' worth of new art to draw and no time to wait; later, it comes a little at a time. Art that is
+/// only loaded, to be ready for later screens, is left until it is shown.
 /// </summary>
 public static class ArtAhead
 {
@@ -14,13 +15,13 @@ public static class ArtAhead
     private static float _scale;
 
     /// <summary>
-    /// Starts with the art asked for from now on, at the size that <paramref name="target"/> shows it, and with the art
-    /// that was asked for before.
+    /// Starts with the art shown from now on, at the size that <paramref name="target"/> shows it, and with the shipped art
+    /// that was shown before.
     /// </summary>
     public static void Begin(RenderTarget target)
     {
         _scale = target.ScreenToDevice.M11;
-        foreach (var sprite in AssetCatalogue.LoadedSprites)
+        foreach (var sprite in AssetCatalogue.LoadedSprites.Where(sprite => sprite.IsShown))
         {
             Make(sprite, _scale);
         }
@@ -40,22 +41,29 @@ public static class ArtAhead
     }
 
     /// <summary>
-    /// Also makes ahead the pixels of a sprite that is to be shown <paramref name="stretch"/> times its own size, where that
-    /// asks for a sharper or a smaller raster than its own size: a sunburst over the whole screen, a small icon of large art.
+    /// Makes ahead the pixels of a sprite that is about to be shown <paramref name="stretch"/> times its own size, where that
+    /// may ask for a sharper or a smaller raster than its own size: a sunburst over the whole screen, a small icon of large
+    /// art. Call it before the sprite is put on a graphic.
     /// </summary>
     public static void Expect(Sprite sprite, float stretch)
     {
-        if (_scale is > 0 and var scale && RasterCache.RasterScale(scale * stretch, scale) is var shown && shown != scale)
+        if (_scale is > 0 and var scale)
         {
-            Make(sprite, shown);
+            sprite.IsShown = true;
+            Make(sprite, RasterCache.RasterScale(scale * stretch, scale));
         }
     }
 
-    internal static Sprite Start(Sprite sprite)
+    /// <summary>Called by each graphic that is given a sprite to draw.</summary>
+    internal static Sprite? Show(Sprite? sprite)
     {
-        if (_scale is > 0 and var scale)
+        if (sprite is { IsShown: false })
         {
-            Make(sprite, scale);
+            sprite.IsShown = true;
+            if (_scale is > 0 and var scale)
+            {
+                Make(sprite, scale);
+            }
         }
 
         return sprite;

@@ -107,7 +107,7 @@ public sealed class AssetCatalogue
         : Files.GetOrAdd(Path.Combine(Folder, key), sound =>
         {
             var art = Path.Combine(Folder, "art", key);
-            return File.Exists(art + ".svg") ? ArtAhead.Start(Sprite.FromFile(art + ".svg"))
+            return File.Exists(art + ".svg") ? Sprite.FromFile(art + ".svg")
                 : File.Exists(sound + ".ogg") ? new AudioClip(sound + ".ogg")
                 : Directory.Exists(art) ? ReadAtlas(key, art)
                 : null;
