@@ -16,6 +16,7 @@ public static class HeadStart
     /// <summary>Returns with the window open and the started game current on the calling thread.</summary>
     public static GameWindow OpenWindow(Func<GameWindow> open, Func<GameHost> startGame)
     {
+        QuietStart.Begin();
         _ = Task.Run(Sprite.WarmUp);
         _ = Task.Run(WickerfellGame.WarmUp);
 
