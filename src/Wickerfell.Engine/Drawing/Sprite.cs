@@ -38,6 +38,9 @@ public sealed class Sprite
 
     internal SKPicture? Picture => _picture.Value;
 
+    /// <summary>Whether a graphic has been given it to draw.</summary>
+    internal bool IsShown { get; set; }
+
     /// <summary>A sprite of generated markup, whose view box is stretched over <paramref name="size"/>.</summary>
     public static Sprite FromSvg(string name, Func<string> markup, Vector2 size, Vector2? pivot = null) =>
         new(name, size, pivot ?? Anchor.Center, () => Parse(markup()));
