@@ -46,11 +46,12 @@ public sealed class AnalyticsTests
         game.RunUntil(() => game.Slay(Faction.Enemy).CanTap("Collect"), withinSeconds: 120).Run(0.5).Tap("Collect");
         game.RunUntil(() => game.IsLoading).WaitForLoading();
 
+        // A sensible newcomer wins the tutorial's battle, so the next battle opens before the menu points at the upgrades.
         string[] milestones =
         [
             "remote_config_received", "tutorial step=1", "race_selected", "tutorial step=2", "first_build_success",
-            "first_warrior_spawn", "timeline_opened TimelineID=1", "tutorial step=3", "tutorial step=4", "level_up level=2",
-            "battle_completed", "tutorial step=5", "tutorial step=6", "evolution_completed", "ad_impression",
+            "first_warrior_spawn", "timeline_opened TimelineID=1", "level_up level=2", "battle_completed", "tutorial step=3",
+            "tutorial step=4", "tutorial step=5", "tutorial step=6", "evolution_completed", "ad_impression",
             "custom_ad_impression", "IAPpurchase", "timeline_opened TimelineID=2", "timeline_finished", "dungeon_opened",
             "dungeon_battle_started", "dungeon_battle_completed", "user_property VedoDuzu_Level=2",
         ];

@@ -13,8 +13,11 @@ public sealed partial class Base
 
     private const float Height = 2.05f;
 
-    /// <summary>The body stands half off the screen, and takes up the whole width of the road.</summary>
-    private static readonly Shape BodyShape = Shape.Box(1.1f, 2.2f);
+    /// <summary>
+    /// The body stands half off the screen, and takes up the whole height of the road. It reaches no further into the field
+    /// than the line where the warriors that come out of it stop, or a shot at one of them would strike the base instead.
+    /// </summary>
+    private static readonly Shape BodyShape = Shape.Box(2 * BattleFieldSettings.BASE_COLLIDER_SIZE_X, 2.2f);
 
     private static readonly Vector2 HealthBarSize = new(176, 36);
 
