@@ -10,12 +10,14 @@ namespace Wickerfell.Desktop;
 /// </summary>
 public static class HeadStart
 {
-    // At most the frames in which the loading screen is built and the game's data is read.
-    private const int Frames = 4;
+    // At most the frames in which the loading screen is built, the game's data is read and the first icons are loaded,
+    // which need no window; a slow graphics driver leaves time for all of them.
+    private const int Frames = 8;
 
     /// <summary>Returns with the window open and the started game current on the calling thread.</summary>
     public static GameWindow OpenWindow(Func<GameWindow> open, Func<GameHost> startGame)
     {
+        QuietStart.Begin();
         _ = Task.Run(Sprite.WarmUp);
         _ = Task.Run(WickerfellGame.WarmUp);
 

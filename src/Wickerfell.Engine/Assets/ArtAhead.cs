@@ -4,56 +4,83 @@ using Wickerfell.Engine.Drawing;
 namespace Wickerfell.Engine.Assets;
 
 /// <summary>
-/// While a window starts the game, art is rasterised on other threads as soon as it is asked for, at the size the window
-/// shows it unstretched, so that the frame that first draws it need only hand the pixels to the graphics card. The start has
-/// a few seconds' worth of new art to draw and no time to wait; later, it comes a little at a time.
+/// While a window starts the game, art is rasterised on other threads as soon as it is put on a graphic, at the size the
+/// window shows it unstretched, so that the frame that first draws it need only hand the pixels to the graphics card. The
+/// start has a few seconds' worth of new art to draw and no time to wait; later, it comes a little at a time. Art that is
+/// only loaded, to be ready for later screens, is left until it is shown.
 /// </summary>
 public static class ArtAhead
 {
-    private static readonly ConcurrentDictionary<Sprite, (float Scale, Task<Raster> Raster)> Made = [];
+    private static readonly ConcurrentDictionary<(Sprite Sprite, float Scale), Task<Raster>> Made = [];
     private static float _scale;
 
-    /// <summary>Starts with the art asked for from now on, at the size that <paramref name="target"/> shows it.</summary>
-    public static void Begin(RenderTarget target) => _scale = target.ScreenToDevice.M11;
+    /// <summary>
+    /// Starts with the art shown from now on, at the size that <paramref name="target"/> shows it, and with the shipped art
+    /// that was shown before.
+    /// </summary>
+    public static void Begin(RenderTarget target)
+    {
+        _scale = target.ScreenToDevice.M11;
+        foreach (var sprite in AssetCatalogue.LoadedSprites.Where(sprite => sprite.IsShown))
+        {
+            Make(sprite, _scale);
+        }
+    }
 
     /// <summary>Stops, and lets go of the pixels that no frame has taken.</summary>
     public static void End()
     {
         _scale = 0;
-        foreach (var sprite in Made.Keys)
+        foreach (var key in Made.Keys)
         {
-            if (Made.TryRemove(sprite, out var made))
+            if (Made.TryRemove(key, out var raster))
             {
-                LetGo(made.Raster);
+                LetGo(raster);
             }
         }
     }
 
-    internal static Sprite Start(Sprite sprite)
+    /// <summary>
+    /// Makes ahead the pixels of a sprite that is about to be shown <paramref name="stretch"/> times its own size, where that
+    /// may ask for a sharper or a smaller raster than its own size: a sunburst over the whole screen, a small icon of large
+    /// art. Call it before the sprite is put on a graphic.
+    /// </summary>
+    public static void Expect(Sprite sprite, float stretch)
     {
         if (_scale is > 0 and var scale)
         {
-            Made.TryAdd(sprite, (scale, Task.Run(() => RasterCache.Paint(sprite, scale))));
+            sprite.IsShown = true;
+            Make(sprite, RasterCache.RasterScale(scale * stretch, scale));
+        }
+    }
+
+    /// <summary>Called by each graphic that is given a sprite to draw.</summary>
+    internal static Sprite? Show(Sprite? sprite)
+    {
+        if (sprite is { IsShown: false })
+        {
+            sprite.IsShown = true;
+            if (_scale is > 0 and var scale)
+            {
+                Make(sprite, scale);
+            }
         }
 
         return sprite;
     }
 
     /// <summary>The sprite's pixels at <paramref name="scale"/> if they were made ahead, waiting for them if need be.</summary>
-    internal static Raster? Take(Sprite sprite, float scale)
+    internal static Raster? Take(Sprite sprite, float scale) =>
+        !Made.IsEmpty && Made.TryRemove((sprite, scale), out var raster) ? raster.GetAwaiter().GetResult() : null;
+
+    private static void Make(Sprite sprite, float scale)
     {
-        if (Made.IsEmpty || !Made.TryRemove(sprite, out var made))
+        // Asked for many times, a sprite is still rasterised once.
+        var raster = new Task<Raster>(() => RasterCache.Paint(sprite, scale));
+        if (Made.TryAdd((sprite, scale), raster))
         {
-            return null;
+            raster.Start(TaskScheduler.Default);
         }
-
-        if (made.Scale == scale)
-        {
-            return made.Raster.GetAwaiter().GetResult();
-        }
-
-        LetGo(made.Raster);
-        return null;
     }
 
     private static void LetGo(Task<Raster> raster) => raster.ContinueWith(

@@ -25,6 +25,9 @@ public sealed class AssetCatalogue
 
     public string Folder { get; }
 
+    /// <summary>The sprites of the shipped files that have been asked for so far.</summary>
+    internal static IEnumerable<Sprite> LoadedSprites => Files.Values.OfType<Sprite>();
+
     public IEnumerable<string> TemplateKeys => _known.Where(entry => entry.Value is NodeTemplate).Select(entry => entry.Key);
 
     public void Register(string key, object asset) => _known[key] = asset;
@@ -104,7 +107,7 @@ public sealed class AssetCatalogue
         : Files.GetOrAdd(Path.Combine(Folder, key), sound =>
         {
             var art = Path.Combine(Folder, "art", key);
-            return File.Exists(art + ".svg") ? ArtAhead.Start(Sprite.FromFile(art + ".svg"))
+            return File.Exists(art + ".svg") ? Sprite.FromFile(art + ".svg")
                 : File.Exists(sound + ".ogg") ? new AudioClip(sound + ".ogg")
                 : Directory.Exists(art) ? ReadAtlas(key, art)
                 : null;

@@ -19,6 +19,12 @@ public sealed class Canvas : DrawRoot
         }
     }
 
+    /// <summary>
+    /// Whether it now hides the whole screen, every pixel of it fully, so that nothing beneath it need be drawn: a loading
+    /// screen while it is up. Its own opacity and its parents' are checked when it is drawn.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     protected override void OnEnabled() => GameHost.Current.Stage.Add(this);
 
     protected override void OnDisabled() => GameHost.Current.Stage.Remove(this);

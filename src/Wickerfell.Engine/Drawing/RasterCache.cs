@@ -50,8 +50,7 @@ internal sealed class RasterCache : IDisposable
     /// <param name="scale">Device pixels for one pixel of the sprite.</param>
     public Raster Get(Sprite sprite, float scale)
     {
-        // A sprite is stretched by up to a fifth before it earns a sharper raster, so a pulse does not make a new one.
-        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _windowScale) - 0.27f), -3, 3);
+        var level = Level(scale, _windowScale);
         if (!_rasters.TryGetValue((sprite, level), out var raster))
         {
             _rasters[(sprite, level)] = raster = Rasterise(sprite, MathF.ScaleB(_windowScale, level));
@@ -59,6 +58,9 @@ internal sealed class RasterCache : IDisposable
 
         return raster;
     }
+
+    /// <summary>The scale at which a sprite drawn at <paramref name="scale"/> is rasterised.</summary>
+    internal static float RasterScale(float scale, float windowScale) => MathF.ScaleB(windowScale, Level(scale, windowScale));
 
     public void Dispose()
     {
@@ -111,6 +113,10 @@ internal sealed class RasterCache : IDisposable
             (float)ink.Left / width, (float)ink.Top / height, (float)ink.Right / width, (float)ink.Bottom / height);
         return new Raster(surface.Snapshot(ink), SKRect.Create(ink.Width, ink.Height), coverage);
     }
+
+    // A sprite is stretched by up to a fifth before it earns a sharper raster, so a pulse does not make a new one.
+    private static int Level(float scale, float windowScale) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - 0.27f), -3, 3);
 
     // One clear pixel is kept around the ink, so that a turned sprite has a soft edge.
     private static SKRectI InkBounds(ReadOnlySpan<uint> pixels, int width, int height)

@@ -20,7 +20,10 @@ public sealed class Renderer : IDisposable
         _painter.Begin(canvas, target.ScreenToDevice);
         _painter.PushClip(Screen.Bounds);
         var canvases = stage.SortCanvases();
-        var next = 0;
+        // What lies under a canvas that covers the screen is not drawn.
+        var cover = canvases.FindLastIndex(static canvas => canvas is { IsOpaque: true, IsShown: true }
+            && InheritedOpacity(canvas.Node) >= 1);
+        var next = Math.Max(cover, 0);
         var uncovered = Uncovered(stage);
         var isCut = uncovered != Screen.Bounds;
         if (isCut)
@@ -33,7 +36,7 @@ public sealed class Renderer : IDisposable
             DrawRoot(canvases[next], Matrix3x2.Identity);
         }
 
-        if (stage.WorldCamera is { View: var view })
+        if (stage.WorldCamera is { View: var view } && (cover < 0 || canvases[cover].SortOrder < 0))
         {
             foreach (var group in stage.SortGroups())
             {

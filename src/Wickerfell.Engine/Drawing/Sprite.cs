@@ -38,6 +38,9 @@ public sealed class Sprite
 
     internal SKPicture? Picture => _picture.Value;
 
+    /// <summary>Whether a graphic has been given it to draw.</summary>
+    internal bool IsShown { get; set; }
+
     /// <summary>A sprite of generated markup, whose view box is stretched over <paramref name="size"/>.</summary>
     /// <param name="slice">The edges that keep their size, in pixels of <paramref name="size"/>.</param>
     public static Sprite FromSvg(

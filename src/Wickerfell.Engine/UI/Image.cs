@@ -1,3 +1,4 @@
+using Wickerfell.Engine.Assets;
 using Wickerfell.Engine.Drawing;
 using Wickerfell.Engine.Geometry;
 using Wickerfell.Engine.Scenes;
@@ -35,7 +36,11 @@ public sealed class Image : Graphic
         }
     }
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => field = ArtAhead.Show(value);
+    }
 
     public ImageFit Fit { get; set; }
 

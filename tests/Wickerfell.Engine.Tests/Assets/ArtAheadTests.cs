@@ -14,14 +14,19 @@ public sealed class ArtAheadTests
         </svg>
         """;
 
-    // The art asked for while a start is under way is taken up by the first frame that draws it, wherever it was made.
-    [Fact]
-    public void Art_rasterised_ahead_for_a_start_is_drawn_as_if_it_were_rasterised_on_the_frame()
+    // The art asked for while a start is under way is taken up by the first frame that draws it, wherever it was made: at
+    // its own size, or at the size it is expected to be shown, sharper or smaller.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(1.8f, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(1.8f, false)]
+    public void Art_rasterised_ahead_for_a_start_is_drawn_as_if_it_were_rasterised_on_the_frame(float stretch, bool isExpected)
     {
         var content = Directory.CreateTempSubdirectory("wickerfell-art-").FullName;
         try
         {
-            DrawTwice(content);
+            DrawTwice(content, stretch, isExpected);
         }
         finally
         {
@@ -29,7 +34,7 @@ public sealed class ArtAheadTests
         }
     }
 
-    private static void DrawTwice(string content)
+    private static void DrawTwice(string content, float stretch, bool isExpected)
     {
         Directory.CreateDirectory(Path.Combine(content, "assets", "art", "test"));
         File.WriteAllText(Path.Combine(content, "assets", "art", "test", "badge.svg"), Badge);
@@ -40,7 +45,13 @@ public sealed class ArtAheadTests
         ArtAhead.Begin(early);
         try
         {
-            var badge = new Image(new Node(), host.Assets.Get<Sprite>("test/badge")).At(0, 200);
+            var sprite = host.Assets.Get<Sprite>("test/badge");
+            if (isExpected)
+            {
+                ArtAhead.Expect(sprite, stretch);
+            }
+
+            var badge = new Image(new Node(), sprite).Sized(480 * stretch, 360 * stretch).At(0, 200);
             host.Scenes.Active.Add(new Canvas(new Node().With(badge)));
             Draw(early);
         }
@@ -50,9 +61,13 @@ public sealed class ArtAheadTests
         }
 
         Draw(late);
-        var points = Enumerable.Range(0, 12 * 9).Select(i => new Vector2(-230 + i % 12 * 40, 30 + i / 12 * 40)).ToArray();
+        var points = Enumerable.Range(0, 12 * 9)
+            .Select(i => new Vector2(-230 + i % 12 * 40, i / 12 * 40 - 170) * stretch + new Vector2(0, 200))
+            .ToArray();
         Assert.Equal(points.Select(late.ColorAt), points.Select(early.ColorAt));
-        Assert.Equal([Color.Hex("#dd3333"), Color.Hex("#3366cc")], [late.ColorAt(new(-150, 200)), late.ColorAt(new(80, 220))]);
+        Assert.Equal(
+            [Color.Hex("#dd3333"), Color.Hex("#3366cc")],
+            [late.ColorAt(new(-150 * stretch, 200)), late.ColorAt(new(80 * stretch, 200 + 20 * stretch))]);
 
         void Draw(Bitmap picture)
         {

@@ -99,6 +99,34 @@ public sealed class RendererTests
         Assert.Equal(worldShows ? Red : Blue, picture.ColorAt(new(Camera.PixelsPerUnit - 50, 50)));
     }
 
+    // Nothing beneath a canvas that hides the whole screen is drawn, and the picture is the same; a canvas that lets some
+    // through, or that lies behind the world, hides only what it covers.
+    [Theory]
+    [InlineData(10, 1f, 0)]
+    [InlineData(10, 0.5f, 3)]
+    [InlineData(-1, 1f, 2)]
+    public void What_lies_beneath_a_canvas_that_covers_the_screen_is_not_drawn(int coverOrder, float alpha, int spritesDrawn)
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(108, 192);
+        test.Add(new Camera(new Node(), 4.2f, filmsWorld: true));
+        test.Add(new SortingGroup(new SpriteView(new Node(), RedCorner).At(1, 0).Node));
+        test.Add(new Canvas(new Node().With(new Image(new Node(), GreenCorner).At(-200, -300)), -2));
+        test.Add(new Canvas(new Node().With(new Image(new Node(), RedCorner).At(200, 300)), 5));
+        var cover = test.Add(new Canvas(new Plate(new Node(), new PlateStyle(Blue)).Node, coverOrder));
+        _ = new AlphaGroup(cover.Node) { Alpha = alpha };
+        var points = Enumerable.Range(0, 9 * 16).Select(i => new Vector2(-480 + i % 9 * 120, -900 + i / 9 * 120)).ToArray();
+
+        renderer.Draw(test.Host.Stage, picture);
+        var (everything, allDrawn) = (points.Select(picture.ColorAt).ToArray(), renderer.SpritesDrawn);
+        cover.IsOpaque = true;
+        renderer.Draw(test.Host.Stage, picture);
+
+        Assert.Equal(everything, points.Select(picture.ColorAt));
+        Assert.Equal((3, spritesDrawn), (allDrawn, renderer.SpritesDrawn));
+    }
+
     // The cover draws nothing itself, so what lies under it shows whether the world and the backdrops were drawn there.
     [Theory]
     [InlineData(0, 1, 1200, true)]

@@ -24,6 +24,7 @@ public sealed class MenuState(IMainMenuProvider mainMenuProvider, ILoadingScreen
         {
             // Once the first menu is up, the start is over.
             ArtAhead.End();
+            QuietStart.End();
         }
     }
 }

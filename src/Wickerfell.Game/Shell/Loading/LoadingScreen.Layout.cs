@@ -6,7 +6,7 @@ public sealed partial class LoadingScreen
 {
     public LoadingScreen(Node node) : base(node)
     {
-        _ = new Canvas(node, Layer.Loading);
+        _canvas = new Canvas(node, Layer.Loading);
         _canvasGroup = new AlphaGroup(node);
         node.With(
             _simpleScreen = Theme.Group(

@@ -8,6 +8,7 @@ public sealed partial class LoadingScreen : Component, IUpdatable
 
     private const float BarSpeed = 2.5f;
 
+    private readonly Canvas _canvas;
     private readonly AlphaGroup _canvasGroup;
     private readonly Node _simpleScreen;
     private readonly Node _darkScreen;
@@ -34,7 +35,13 @@ public sealed partial class LoadingScreen : Component, IUpdatable
         }
     }
 
-    public void Update() => UpdateProgressBar();
+    public void Update()
+    {
+        UpdateProgressBar();
+
+        // The simple screen's field covers every pixel, so that while it is fully up nothing beneath it is drawn.
+        _canvas.IsOpaque = _simpleScreen.Active && _canvasGroup.Alpha >= 1;
+    }
 
     private void UpdateProgressBar() =>
         _progressFill.Value = Math.Min(_targetProgress, _progressFill.Value + BarSpeed * Time.Delta);

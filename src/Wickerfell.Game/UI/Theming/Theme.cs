@@ -47,7 +47,13 @@ public static class Theme
     /// <summary>A picture at its own size.</summary>
     public static Image Picture(string key) => new(Group(), Art.Sprite(key));
 
-    public static Image Icon(string key, float size) => Picture(key).Sized(size);
+    public static Image Icon(string key, float size)
+    {
+        var sprite = Art.Sprite(key);
+        // Shown larger or smaller than its art, a picture needs pixels of its own size, which a start makes ahead.
+        ArtAhead.Expect(sprite, size / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        return new Image(Group(), sprite).Sized(size);
+    }
 
     /// <summary>A place for a picture that code sets later.</summary>
     public static Image Icon(float size) => new Image(Group()).Sized(size);
