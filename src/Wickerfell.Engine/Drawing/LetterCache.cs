@@ -5,7 +5,7 @@ namespace Wickerfell.Engine.Drawing;
 
 /// <summary>
 /// Keeps words, filled or outlined, as white coverage on shared pages, one for each size and half-pixel offset they are shown
-/// at. Sprites of a page are drawn in one batch, where letters would cost the graphics card a lookup for each glyph and
+/// at; a word changing size is kept at a few sizes only. Sprites of a page are drawn in one batch, where letters would cost the graphics card a lookup for each glyph and
 /// outlines a path. The pictures of plates share the pages, so that a button and its label go out in one batch.
 /// </summary>
 internal sealed class LetterCache : IDisposable
@@ -16,10 +16,17 @@ internal sealed class LetterCache : IDisposable
     private const int MostNewLooksInAFrame = 16;
     private const long Budget = 6 << 20;
 
+    // How many sizes a word that is changing size is kept at from one doubling of its size to the next.
+    private const int SizesPerDoubling = 16;
+
     private readonly Dictionary<Key, Raster?> _words = [];
     private readonly Dictionary<Look, Raster> _looks = [];
     private HashSet<Look> _askedLastFrame = [];
     private HashSet<Look> _asked = [];
+    private HashSet<(Words Text, float Stroke)> _shownLastFrame = [];
+    private HashSet<(Words Text, float Stroke)> _shown = [];
+    private HashSet<(Words Text, float Stroke, float Scale)> _shownSizesLastFrame = [];
+    private HashSet<(Words Text, float Stroke, float Scale)> _shownSizes = [];
     private readonly PagePacker _pages = new(512, 256);
     private readonly SKPaint _letters = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Color = SKColors.White };
     private long _bytes;
@@ -43,6 +50,10 @@ internal sealed class LetterCache : IDisposable
         (_newThisFrame, _newLooksThisFrame) = (0, 0);
         (_askedLastFrame, _asked) = (_asked, _askedLastFrame);
         _asked.Clear();
+        (_shownLastFrame, _shown) = (_shown, _shownLastFrame);
+        _shown.Clear();
+        (_shownSizesLastFrame, _shownSizes) = (_shownSizes, _shownSizesLastFrame);
+        _shownSizes.Clear();
     }
 
     /// <summary>
@@ -62,26 +73,31 @@ internal sealed class LetterCache : IDisposable
         var device = matrix.MapPoint(origin);
         var (x, y) = ((int)MathF.Round(device.X * Steps), (int)MathF.Round(device.Y * Steps));
         var key = new Key(text, stroke, scale, x & (Steps - 1), y & (Steps - 1));
-        if (!_words.TryGetValue(key, out var word))
+        _shownSizes.Add((text, stroke, scale));
+        _shown.Add((text, stroke));
+        if (_words.TryGetValue(key, out var word) || !IsChangingSize(text, stroke, scale) && TryRasterise(key, out word))
         {
-            if (_newThisFrame == MostNewInAFrame)
+            var bounds = Bounds(key);
+            return Place(word, new((x >> StepBits) + bounds.Left, (y >> StepBits) + bounds.Top), 1);
+        }
+
+        // A word that was shown at another size a frame ago is growing or shrinking, as in a pulse: it is drawn from the
+        // picture of the nearest of a few sizes, stretched the rest of the way, and not rasterised at each size it passes.
+        if (IsChangingSize(text, stroke, scale))
+        {
+            var near = MathF.Pow(2, MathF.Round(MathF.Log2(scale) * SizesPerDoubling) / SizesPerDoubling);
+            var stretch = scale / near;
+            key = new Key(text, stroke, near, 0, 0);
+            if (!_words.TryGetValue(key, out word) && !TryRasterise(key, out word))
             {
                 return null;
             }
 
-            _newThisFrame++;
-            _words[key] = word = Rasterise(key);
+            var bounds = Bounds(key);
+            return Place(word, new(device.X + bounds.Left * stretch, device.Y + bounds.Top * stretch), stretch);
         }
 
-        if (word is not { Image: { } image, Source: var source })
-        {
-            return null;
-        }
-
-        _bytesThisFrame += 4L * (long)source.Width * (long)source.Height;
-
-        var bounds = Bounds(key);
-        return (image, source, SKRect.Create((x >> StepBits) + bounds.Left, (y >> StepBits) + bounds.Top, source.Width, source.Height));
+        return null;
     }
 
     /// <summary>
@@ -130,6 +146,34 @@ internal sealed class LetterCache : IDisposable
             bounds.Left * key.Scale + offset.X, bounds.Top * key.Scale + offset.Y,
             bounds.Right * key.Scale + offset.X, bounds.Bottom * key.Scale + offset.Y);
         return SKRectI.Ceiling(device, outwards: true);
+    }
+
+    private bool TryRasterise(Key key, out Raster? word)
+    {
+        word = null;
+        if (_newThisFrame == MostNewInAFrame)
+        {
+            return false;
+        }
+
+        _newThisFrame++;
+        _words[key] = word = Rasterise(key);
+        return true;
+    }
+
+    // Shown a frame ago, but at another size.
+    private bool IsChangingSize(in Words text, float stroke, float scale) =>
+        _shownLastFrame.Contains((text, stroke)) && !_shownSizesLastFrame.Contains((text, stroke, scale));
+
+    private (SKImage Image, SKRect Source, SKRect Target)? Place(Raster? word, SKPoint corner, float stretch)
+    {
+        if (word is not { Image: { } image, Source: var source })
+        {
+            return null;
+        }
+
+        _bytesThisFrame += 4L * (long)source.Width * (long)source.Height;
+        return (image, source, SKRect.Create(corner.X, corner.Y, source.Width * stretch, source.Height * stretch));
     }
 
     private Raster? Rasterise(Key key)

@@ -24,6 +24,13 @@ public sealed class Renderer : IDisposable
         var cover = canvases.FindLastIndex(static canvas => canvas is { IsOpaque: true, IsShown: true }
             && InheritedOpacity(canvas.Node) >= 1);
         var next = Math.Max(cover, 0);
+        var uncovered = Uncovered(stage);
+        var isCut = uncovered != Screen.Bounds;
+        if (isCut)
+        {
+            _painter.PushClip(uncovered);
+        }
+
         for (; next < canvases.Count && canvases[next].SortOrder < 0; next++)
         {
             DrawRoot(canvases[next], Matrix3x2.Identity);
@@ -37,6 +44,11 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        if (isCut)
+        {
+            _painter.PopClip();
+        }
+
         for (; next < canvases.Count; next++)
         {
             DrawRoot(canvases[next], Matrix3x2.Identity);
@@ -48,6 +60,28 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
+
+    // The band of the screen that no cover hides: all that the world and the backdrops need. It reaches a little under a
+    // cover, whose inner edge is smoothed.
+    private static Rect Uncovered(Stage stage)
+    {
+        const float edges = 4;
+        var (screen, top, bottom) = (Screen.Bounds, Screen.Bounds.Top, Screen.Bounds.Bottom);
+        foreach (var cover in stage.Covers)
+        {
+            var node = cover.Node;
+            if (node.FindAbove<DrawRoot>() is Canvas { SortOrder: >= 0, IsShown: true } && InheritedOpacity(node) >= 1
+                && node.WorldMatrix is { M12: 0, M21: 0 } matrix
+                && node.Rect.Transformed(matrix) is var rect
+                && rect.Left <= screen.Left && rect.Right >= screen.Right)
+            {
+                bottom = rect.Bottom <= bottom && rect.Top - edges > bottom ? MathF.Min(rect.Top - edges, top) : bottom;
+                top = rect.Top >= top && rect.Bottom + edges < top ? MathF.Max(rect.Bottom + edges, bottom) : top;
+            }
+        }
+
+        return Rect.Between(new(screen.Left, bottom), new(screen.Right, top));
+    }
 
     private static float InheritedOpacity(Node? node) =>
         node is null ? 1 : (node.Find<AlphaGroup>() is { Enabled: true } group ? group.Alpha : 1) * InheritedOpacity(node.Parent);

@@ -42,8 +42,10 @@ public sealed class Sprite
     internal bool IsShown { get; set; }
 
     /// <summary>A sprite of generated markup, whose view box is stretched over <paramref name="size"/>.</summary>
-    public static Sprite FromSvg(string name, Func<string> markup, Vector2 size, Vector2? pivot = null) =>
-        new(name, size, pivot ?? Anchor.Center, () => Parse(markup()));
+    /// <param name="slice">The edges that keep their size, in pixels of <paramref name="size"/>.</param>
+    public static Sprite FromSvg(
+        string name, Func<string> markup, Vector2 size, Vector2? pivot = null, Insets slice = default) =>
+        new(name, size, pivot ?? Anchor.Center, () => Parse(markup())) { Slice = slice };
 
     /// <summary>Parses a small picture, so that the first real one does not pay for warming the parser up.</summary>
     public static void WarmUp() =>

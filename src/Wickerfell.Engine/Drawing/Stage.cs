@@ -9,13 +9,19 @@ public sealed class Stage
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal List<Cover> Covers { get; } = [];
+
     internal Camera? WorldCamera => Cameras.Find(static camera => camera.FilmsWorld);
 
     internal void Add(Canvas canvas) => Add(_canvases, canvas);
 
     internal void Add(SortingGroup group) => Add(_groups, group);
 
+    internal void Add(Cover cover) => Covers.Add(cover);
+
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void Remove(Cover cover) => Covers.Remove(cover);
 
     internal void Remove(SortingGroup group) => _groups.Remove(group);
 

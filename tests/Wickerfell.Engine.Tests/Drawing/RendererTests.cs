@@ -127,6 +127,32 @@ public sealed class RendererTests
         Assert.Equal((3, spritesDrawn), (allDrawn, renderer.SpritesDrawn));
     }
 
+    // The cover draws nothing itself, so what lies under it shows whether the world and the backdrops were drawn there.
+    [Theory]
+    [InlineData(0, 1, 1200, true)]
+    [InlineData(-1, 1, 1200, false)]
+    [InlineData(0, 0.5f, 1200, false)]
+    [InlineData(0, 1, 1000, false)]
+    public void Nothing_behind_the_interface_is_drawn_under_a_cover_along_its_edge(
+        int canvasOrder, float alpha, float width, bool hides)
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(108, 192);
+        test.Add(new Camera(new Node(), 4.2f, filmsWorld: true));
+        test.Add(new SortingGroup(new SpriteView(new Node(), RedCorner).At(0, -3).Node));
+        test.Add(new Canvas(new Plate(new Node(), new PlateStyle(Green)).Node, -2));
+        var tray = new Node().Sized(width, 400).At(0, -760);
+        _ = new Cover(tray);
+        new AlphaGroup(tray).Alpha = alpha;
+        test.Add(new Canvas(new Node().With(tray), canvasOrder));
+
+        renderer.Draw(test.Host.Stage, picture);
+
+        Assert.Equal(hides ? Color.Black : Green, picture.ColorAt(new(0, -800)));
+        Assert.Equal(Green, picture.ColorAt(new(0, 0)));
+    }
+
     // A square of 200 whose top-left quarter is filled.
     private static Sprite Corner(string fill) => Sprite.FromSvg(
         $"{fill} corner",

@@ -47,4 +47,43 @@ public sealed class LetterTests
             return bytes;
         }
     }
+
+    // A pulsing label is drawn from the pictures of a few sizes, stretched: each frame must still put its letters where
+    // glyphs drawn at that frame's size would lie.
+    [Fact]
+    public void A_pulsing_label_stays_where_its_glyphs_would_be()
+    {
+        using var test = new TestHost();
+        using var renderer = new Renderer();
+        using var picture = new Bitmap(540, 960);
+        var label = new Label(new Node(), Outlined, "Wick 42!").Sized(600, 160).At(0.3f, -0.7f);
+        test.Add(new Canvas(new Node().With(label)));
+        test.Step();
+        Draw();
+
+        var before = 1f;
+        foreach (var scale in new[] { 1.013f, 1.05f, 1.11f, 1.2f, 1.137f, 1.07f, 1.021f })
+        {
+            // Shown at one size and then at another, the label is changing size.
+            label.Node.Rotation = 0;
+            label.Node.Scaled(before);
+            Draw();
+            label.Node.Scaled(before = scale);
+            var cached = Draw();
+            label.Node.Rotation = 1e-4f;
+            var drawn = Draw();
+
+            var differences = cached.Zip(drawn, (a, b) => Math.Abs(a - b)).ToArray();
+            Assert.InRange(differences.Average(d => (double)d), 0, 0.5);
+            Assert.InRange(differences.Count(d => d > 64), 0, 2000);
+        }
+
+        byte[] Draw()
+        {
+            renderer.Draw(test.Host.Stage, picture);
+            var bytes = new byte[picture.Width * picture.Height * 4];
+            Marshal.Copy(picture.Pixels, bytes, 0, bytes.Length);
+            return bytes;
+        }
+    }
 }

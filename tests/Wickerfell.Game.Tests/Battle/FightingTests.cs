@@ -187,6 +187,31 @@ public sealed class FightingTests : IDisposable
         Assert.Empty(_game.FindAll<DamageText>());
     }
 
+    // A bar is stretched from a sprite: its level must end where the health does, and its ends stay round.
+    [Fact]
+    public void A_health_bar_fills_to_the_health_left_inside_a_dark_frame_with_round_ends()
+    {
+        var dummy = Dummy(0);
+        dummy.Health.UpdateData(100);
+        dummy.Health.GetDamage(40);
+        var bar = dummy.Node.FindAll<HealthBar>().Single();
+        var camera = _game.FindAll<Camera>().Single(camera => camera.FilmsWorld);
+        using var picture = _game.Run(2).Picture(1080);
+        var frame = bar.Node.WorldRect;
+
+        Assert.InRange(Distance(Palette.Alert, At(0.1f, 0.5f)), 0, 0.05f);
+        Assert.InRange(Distance(Palette.Alert, At(0.55f, 0.5f)), 0, 0.05f);
+        Assert.InRange(Distance(Palette.Ink, At(0.66f, 0.5f)), 0, 0.05f);
+        Assert.InRange(Distance(Palette.Ink, At(0.5f, 0.05f)), 0, 0.05f);
+        Assert.InRange(Distance(Palette.Ink, At(0.01f, 0.05f)), 0.2f, 2);
+
+        Color At(float x, float y) =>
+            picture.ColorAt(camera.WorldToScreen(frame.Min + new Vector2(x * frame.Width, y * frame.Height)));
+
+        static float Distance(Color a, Color b) =>
+            MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+    }
+
     [Fact]
     public void A_death_leaves_a_blot_that_fades_over_twenty_seconds()
     {

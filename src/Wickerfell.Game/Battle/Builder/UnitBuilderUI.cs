@@ -12,10 +12,12 @@ public sealed class UnitBuilderUI : Component
     public UnitBuilderUI(Node node) : base(node)
     {
         Buttons = [Slot(UnitType.Light), Slot(UnitType.Medium), Slot(UnitType.Heavy)];
-        node.FillWidth().Tall(Height).At(Anchor.Bottom).With(
-            Theme.Plate(Plates.Wood, Theme.Plate(new(Palette.WoodLight)).FillWidth().Tall(28).At(Anchor.Top, 0, -Plates.Outline))
-                .Fill(-Plates.Outline, 0, -Plates.Outline, -Plates.Outline),
-            Theme.Row(Buttons).At(Anchor.Bottom, 0, 44));
+        var tray = Theme.Plate(Plates.Wood, Theme.Plate(new(Palette.WoodLight)).FillWidth().Tall(28).At(Anchor.Top, 0, -Plates.Outline))
+            .Fill(-Plates.Outline, 0, -Plates.Outline, -Plates.Outline);
+
+        // The wood is opaque: the battlefield need not be drawn under it.
+        _ = new Cover(tray.Node);
+        node.FillWidth().Tall(Height).At(Anchor.Bottom).With(tray, Theme.Row(Buttons).At(Anchor.Bottom, 0, 44));
         TutorialStep = new TutorialStep(Buttons[0].Node, Constants.TutorialSteps.BUILDER);
     }
 

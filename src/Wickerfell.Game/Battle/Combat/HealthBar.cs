@@ -17,6 +17,14 @@ public sealed class HealthBar : Graphic
 
     private const int INT_VIEW_THRESHOLD = 1;
 
+    // A white rounded square whose corners are kept whole when it is stretched into a bar with round ends.
+    private const float PillRadius = 32;
+    private static readonly Sprite Pill = Sprite.FromSvg(
+        "health bar",
+        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 72 72"><rect width="72" height="72" rx="32" fill="#fff"/></svg>""",
+        new(72),
+        slice: new(PillRadius, PillRadius));
+
     private readonly Label? _label;
     private Color _fill = Palette.Good;
     private float _effectFrom;
@@ -56,7 +64,7 @@ public sealed class HealthBar : Graphic
     {
         var frame = Node.Rect;
         var track = frame.Inset(MathF.Min(Plates.Outline, frame.Height / 4));
-        painter.FillRect(frame, Palette.Ink, frame.Height);
+        DrawPill(painter, frame, Palette.Ink);
         if (EffectValue is var effect && effect > Value)
         {
             DrawLevel(painter, track, effect, Color.White);
@@ -66,6 +74,9 @@ public sealed class HealthBar : Graphic
     }
 
     private static void DrawLevel(Painter painter, Rect track, float level, Color color) =>
-        painter.FillRect(
-            new Rect(track.Min, new(MathF.Max(track.Width * level, track.Height / 2), track.Height)), color, track.Height);
+        DrawPill(painter, new Rect(track.Min, new(MathF.Max(track.Width * level, track.Height / 2), track.Height)), color);
+
+    // Sprites, unlike shapes, go to the graphics card in batches: all the bars on the field are drawn in a few.
+    private static void DrawPill(Painter painter, Rect rect, Color color) =>
+        painter.DrawSliced(Pill, rect, MathF.Min(rect.Width, rect.Height) / (2 * PillRadius), color);
 }
