@@ -11,6 +11,10 @@ public sealed class GraphicsDevice : IDisposable
     private const long SmallestCacheBytes = 24 << 20;
     private const long CacheBytesPerPixel = 48;
 
+    // Words and plates are drawn from the game's own pages, so Skia's atlas holds only the few letters drawn one by one,
+    // such as turned words. At its default size it keeps several megabytes of pages for them.
+    private const int GlyphAtlasBytes = 1 << 20;
+
     private readonly GRContext _context;
 
     private GraphicsDevice(GRContext context) => _context = context;
@@ -20,7 +24,8 @@ public sealed class GraphicsDevice : IDisposable
     {
         // Some drivers answer any name with a stub, and Skia would then call into an EGL that is not there.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        return functions is not null && GRContext.CreateGl(functions) is { } context ? new(context) : null;
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        return functions is not null && GRContext.CreateGl(functions, options) is { } context ? new(context) : null;
     }
 
     /// <summary>The window's own frame buffer. Make a new one whenever its size changes.</summary>

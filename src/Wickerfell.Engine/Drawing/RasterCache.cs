@@ -23,8 +23,13 @@ internal sealed class RasterCache : IDisposable
     private const int LargestSide = 4096;
     private const long SmallestBudget = 14 << 20;
 
+    // The page being filled is held twice, in memory and on the graphics card, and is mostly empty for a while: small pages
+    // keep that cost small, and a battle is drawn as quickly from them.
+    private const int PageSide = 512;
+    private const int LargestPacked = 256;
+
     private readonly Dictionary<(Sprite Sprite, int Level), Raster> _rasters = [];
-    private readonly PagePacker _pages = new(1024, 256);
+    private readonly PagePacker _pages = new(PageSide, LargestPacked);
     private float _windowScale;
     private long _bytes;
     private long? _bytesOfOneFrame;
