@@ -10,6 +10,7 @@ namespace Wickerfell.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const ulong FrameNanoseconds = 1_000_000_000 / 60;
+    private const ulong BusyFrameNanoseconds = 1_000_000_000 / 30;
     private const int IconSide = 128;
     private const float ShareOfDisplayHeight = 0.9f;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -19,6 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer = new();
     private RenderTarget? _target;
     private ulong _frameStart;
+    private ulong _shownAt;
+    private bool _isHurrying;
     private volatile bool _isClosing;
 
     private GameWindow(SDL_Window* window, GraphicsDevice? device)
@@ -32,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
     public bool SyncsToDisplay
     {
         get;
-        set => field = _device is not null && SDL_GL_SetSwapInterval(value ? 1 : 0) && value;
+        set => field = _device is not null && SDL_GL_SetSwapInterval(value && !_isHurrying ? 1 : 0) && value;
     }
 
     /// <summary>The window's pixels at their present size.</summary>
@@ -134,8 +137,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(Stage stage)
     {
-        if (!IsMinimised)
+        if (stage.IsBusy != _isHurrying)
         {
+            _isHurrying = stage.IsBusy;
+            SyncsToDisplay = SyncsToDisplay;
+        }
+
+        var now = SDL_GetTicksNS();
+        if (!IsMinimised && (!_isHurrying || now - _shownAt >= BusyFrameNanoseconds))
+        {
+            _shownAt = now;
             _renderer.Draw(stage, Target);
             Present();
         }
@@ -166,12 +177,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    /// <summary>Sleeps out the rest of a sixtieth of a second, unless waiting for the display has paced this frame.</summary>
+    /// <summary>
+    /// Sleeps out the rest of a sixtieth of a second, unless waiting for the display has paced this frame or the stage
+    /// last shown is busy.
+    /// </summary>
     public void AwaitNextFrame()
     {
         // Some drivers promise to wait for the display and do not: no real display shows a frame in a quarter of the time.
         var spent = SDL_GetTicksNS() - _frameStart;
-        if (spent < (SyncsToDisplay && !IsMinimised ? FrameNanoseconds / 4 : FrameNanoseconds))
+        if (!_isHurrying && spent < (SyncsToDisplay && !IsMinimised ? FrameNanoseconds / 4 : FrameNanoseconds))
         {
             SDL_DelayNS(FrameNanoseconds - spent);
         }

@@ -24,7 +24,10 @@ public sealed class GraphicsDevice : IDisposable
     {
         // Some drivers answer any name with a stub, and Skia would then call into an EGL that is not there.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        // Without the stencil, Skia draws lines, outlines and arcs with small programs or with masks made on the processor,
+        // never by tessellating them on the graphics card: a software driver spends a tenth of a second compiling the
+        // programs that tessellation needs, while the first screens wait.
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, AvoidStencilBuffers = true };
         return functions is not null && GRContext.CreateGl(functions, options) is { } context ? new(context) : null;
     }
 

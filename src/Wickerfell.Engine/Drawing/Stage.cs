@@ -7,11 +7,26 @@ public sealed class Stage
     private readonly List<SortingGroup> _groups = [];
     private long _arrivals;
 
+    private int _busy;
+
+    /// <summary>
+    /// Whether slow work runs behind a cover, such as a loading screen: the work then comes first, and a window shows only
+    /// a few pictures a second and does not wait for the display between frames.
+    /// </summary>
+    public bool IsBusy => _busy > 0;
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Cover> Covers { get; } = [];
 
     internal Camera? WorldCamera => Cameras.Find(static camera => camera.FilmsWorld);
+
+    /// <summary>Keeps the stage <see cref="IsBusy"/> until the result is disposed; several may overlap.</summary>
+    public IDisposable Busy()
+    {
+        _busy++;
+        return new BusySpell(this);
+    }
 
     internal void Add(Canvas canvas) => Add(_canvases, canvas);
 
@@ -41,5 +56,19 @@ public sealed class Stage
     {
         root.Arrival = ++_arrivals;
         roots.Add(root);
+    }
+
+    private sealed class BusySpell(Stage stage) : IDisposable
+    {
+        private bool _isOver;
+
+        public void Dispose()
+        {
+            if (!_isOver)
+            {
+                _isOver = true;
+                stage._busy--;
+            }
+        }
     }
 }

@@ -17,9 +17,11 @@ public sealed class StartupTests
         using var game = TestGame.Start(setup: new() { WaitsForMenu = false });
         var screen = game.RunUntil(() => game.IsLoading).FindAll<LoadingScreen>().Single();
         List<string> steps = [];
+        List<bool> busy = [];
         game.RunUntil(() =>
         {
             steps.Add(screen.Info);
+            busy.Add(game.Host.Stage.IsBusy);
             return screen.Node.Get<AlphaGroup>().Alpha < 1;
         });
 
@@ -30,6 +32,8 @@ public sealed class StartupTests
                 "Shop loading...", "Battle loading...", "Loading menu...",
             ],
             steps.Distinct().Except(["Initialization..."]));
+        // The window hurries while the steps run, and only then.
+        Assert.Equal([true, false], busy.Distinct());
         Assert.False(game.Run(1.9).CanTap("RaceSelectionWindow/Dog"));
         Assert.True(game.Run(0.2).CanTap("RaceSelectionWindow/Dog"));
         Assert.Equal([0, 1000, 0, 0, 0], game.Get<CurrencyBank>().Select(cell => cell.Amount));
@@ -91,6 +95,7 @@ public sealed class StartupTests
         var failing = provider.LoadAndDestroy(new DungeonsValidationOperation(new UserContainer()), LoadingScreenType.Simple);
 
         Assert.Throws<InvalidOperationException>(() => host.Finish(failing));
+        Assert.False(host.Host.Stage.IsBusy);
         var left = Assert.Single(host.Host.Scenes.Find(Constants.Scenes.UI)!.Roots);
         Assert.Equal((2, "Dungeons validation..."), (completions, left.Get<LoadingScreen>().Info));
     }

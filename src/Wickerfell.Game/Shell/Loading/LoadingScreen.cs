@@ -58,12 +58,15 @@ public sealed partial class LoadingScreen : Component, IUpdatable
     // Each operation fills its own share of the bar, so the bar never runs backwards.
     private async Task LoadOperations(Queue<ILoadingOperation> operations)
     {
-        foreach (var (index, operation) in operations.Index())
+        using (GameHost.Current.Stage.Busy())
         {
-            _loadingInfo.Text = operation.Description;
-            await operation.Load(OnProgress);
+            foreach (var (index, operation) in operations.Index())
+            {
+                _loadingInfo.Text = operation.Description;
+                await operation.Load(OnProgress);
 
-            void OnProgress(float progress) => _targetProgress = (index + progress) / operations.Count;
+                void OnProgress(float progress) => _targetProgress = (index + progress) / operations.Count;
+            }
         }
 
         _targetProgress = 1;
