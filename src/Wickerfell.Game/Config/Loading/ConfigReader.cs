@@ -11,7 +11,7 @@ namespace Wickerfell.Game.Config.Loading;
 /// device need no frame, so they are read and mapped on a thread of their own from the moment the core is made, and the
 /// configuration step finds them ready; downloaded ones wait for the platform's frames, and so for the step.
 /// </summary>
-public sealed class ConfigReader
+public sealed class ConfigReader : IDisposable
 {
     private readonly IMyLogger _logger;
     private Task<GameConfig>? _ahead;
@@ -58,6 +58,21 @@ public sealed class ConfigReader
         var content = _content ?? GameLocalConfigContainer.ReadAhead();
         _content = null;
         return await Read(GameModeSettings.I.ConfigSource, new GameConfigMapper(_logger, onHalfway), content, wait: false);
+    }
+
+    /// <summary>
+    /// Lets a reading that no step has taken finish, so that the copies it keeps are not written after the game has ended,
+    /// when the next run may be writing its own.
+    /// </summary>
+    public void Dispose()
+    {
+        if (_ahead is { } ahead)
+        {
+            ((IAsyncResult)ahead).AsyncWaitHandle.WaitOne();
+
+            // A fault is the configuration step's to report, and this run never got to it.
+            _ = ahead.Exception;
+        }
     }
 
     /// <param name="wait">

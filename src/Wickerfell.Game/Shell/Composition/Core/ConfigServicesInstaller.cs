@@ -10,7 +10,7 @@ public sealed class ConfigServicesInstaller : IInstaller
     public void InstallBindings(Container container)
     {
         // Made with the core, so that the documents are read while the rest of it is put together.
-        container.Bind<ConfigReader>().Eager();
+        container.Bind<ConfigReader>().AsSelfAndInterfaces().Eager();
         container.Bind<ConfigRepository>().AsSelfAndInterfaces();
     }
 }
