@@ -43,14 +43,18 @@ public sealed class ConfigReader : IDisposable
     public IRemoteConfigProvider Remote { get; }
 
     /// <summary>Each reading gets fresh documents and content, which serve a single mapping.</summary>
-    /// <param name="onHalfway">Is called halfway through a mapping that runs on the frames.</param>
+    /// <param name="onHalfway">Is called between the mapping's two waves.</param>
     public async Task<GameConfig> Read(Action? onHalfway = null)
     {
         if (_ahead is { } ahead)
         {
             _ahead = null;
 
-            // Waited for, not awaited, so that the step ends on the same frame however long the reading takes.
+            // The step takes the two frames of a mapping on the frames, each wave landing on the next, so that the start
+            // plays out frame for frame as it always has. The reading is waited for, not awaited, so that the step ends on
+            // the same frame however long it takes.
+            await Wait.NextFrame();
+            onHalfway?.Invoke();
             await Wait.NextFrame();
             return ahead.GetAwaiter().GetResult();
         }
