@@ -58,6 +58,22 @@ public sealed class ConfigLoadingTests
             game.Logged, entry => entry.Message == "The cached document battlesConfig.json holds no values. The shipped one is used.");
     }
 
+    [Fact]
+    public void Read_from_the_cached_copies_a_good_one_serves_and_one_that_cannot_be_mapped_gives_way_to_the_shipped_data()
+    {
+        using var game = TestGame.Start(Saves.RaceChosen);
+        var (shippedPrice, path) = (FirstAge(game).Price, Path.Combine(game.Folder, "Config", "weaponsConfig.json"));
+        var goodCopy = File.ReadAllText(path);
+        File.WriteAllText(Path.Combine(game.Folder, "Config", "agesConfig.json"), CheaperAge);
+        game.Setup = new() { Options = new() { ConfigSource = ConfigSource.Local } };
+        Assert.Equal(7, FirstAge(game.Restart()).Price);
+
+        File.WriteAllText(path, """{ "Weapons": null }""");
+
+        Assert.Equal(shippedPrice, FirstAge(game.Restart()).Price);
+        Assert.Equal(goodCopy, File.ReadAllText(path));
+    }
+
     private static AgeConfig FirstAge(TestGame game) => game.Get<IUserContainer>().GameConfig.AgeConfigs[0];
 
     private static TestSetup From(ConfigSource source, JObject remoteValues) => new()

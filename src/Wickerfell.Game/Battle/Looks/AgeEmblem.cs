@@ -1,11 +1,10 @@
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.Battle.Looks;
 
 /// <summary>An age's icon: its three warriors before their base and landscape, set into the slots of one frame.</summary>
-public static partial class AgeEmblem
+public static class AgeEmblem
 {
     public static Sprite Draw(string name, string age, Race race)
     {
@@ -18,6 +17,7 @@ public static partial class AgeEmblem
         return LookBook.Current.Wardrobe.Dress(name, emblem, race);
     }
 
+    // Each drawing is a fresh tree of its own, which may be changed in place.
     private static XElement DrawingFor(string slot, string age) => slot switch
     {
         "landscape" => Wardrobe.Read($"landscapes/{age}"),
@@ -27,15 +27,27 @@ public static partial class AgeEmblem
             : throw new InvalidDataException($"The age '{age}' has no {slot} warrior."),
     };
 
-    // Drawings choose their ids freely, so each gets a prefix before they share a document.
+    // Drawings choose their ids freely, so each gets a prefix before they share a document: its ids, and the links to them
+    // in hrefs and in url(#...) references.
     private static XElement Nested(XElement drawing, string prefix)
     {
-        var group = XElement.Parse(IdOrLink().Replace(drawing.ToString(), $"$0{prefix}-"));
-        group.Name = group.Name.Namespace + "g";
-        group.SetAttributeValue("viewBox", null);
-        return group;
-    }
+        foreach (var attribute in drawing.DescendantsAndSelf().Attributes())
+        {
+            var value = attribute.Value.Replace("url(#", $"url(#{prefix}-", StringComparison.Ordinal);
+            if (attribute.Name == "id")
+            {
+                value = $"{prefix}-{value}";
+            }
+            else if (attribute.Name.LocalName.EndsWith("href", StringComparison.Ordinal) && value.StartsWith('#'))
+            {
+                value = $"#{prefix}-{value[1..]}";
+            }
 
-    [GeneratedRegex(""" id="|url\(#|href="#""")]
-    private static partial Regex IdOrLink();
+            attribute.Value = value;
+        }
+
+        drawing.Name = drawing.Name.Namespace + "g";
+        drawing.SetAttributeValue("viewBox", null);
+        return drawing;
+    }
 }

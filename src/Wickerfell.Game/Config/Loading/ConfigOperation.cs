@@ -1,11 +1,7 @@
-using Wickerfell.Game.Config.Mapping;
 using Wickerfell.Game.Services.ForcedUpdate;
-using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.State;
-using Wickerfell.Platform.Device;
-using Wickerfell.Platform.RemoteConfig;
 
 namespace Wickerfell.Game.Config.Loading;
 
@@ -14,12 +10,8 @@ public sealed class ConfigOperation(
     IUserContainer userContainer,
     IMyLogger logger,
     ForcedUpdateService forcedUpdateService,
-    IRemoteConfig remoteConfig,
-    IReachability reachability) : ILoadingOperation
+    ConfigReader reader) : ILoadingOperation
 {
-    // The shipped content needs neither the save nor the documents, so it is read while they are.
-    private readonly Task<GameLocalConfigContainer> _content = GameLocalConfigContainer.ReadAhead();
-
     public string Description => "Configuration...";
 
     public async Task Load(Action<float>? onProgress)
@@ -40,32 +32,8 @@ public sealed class ConfigOperation(
     private async Task<GameConfig> LoadGameConfig(Action<float>? onProgress)
     {
         onProgress?.Invoke(0);
-        var remote = new RemoteConfigProvider(remoteConfig, reachability, logger);
-        var sources = DocumentSources.Of(remote, new LocalConfigProvider());
-        var loader = new DocumentLoader(sources, logger);
-        var mapper = new GameConfigMapper(logger, () => onProgress?.Invoke(0.5f));
-
-        GameConfig config;
-        var documents = await loader.LoadAll(GameModeSettings.I.ConfigSource);
-        try
-        {
-            // Waited for, not awaited, so that the step ends on the same frame however long the reading takes.
-            config = await mapper.Map(documents, _content.GetAwaiter().GetResult());
-        }
-        catch (Exception error) when (loader.UsedOutsideSource)
-        {
-            // A bad download or cache must not lock the player out while the shipped files are good.
-            Log.Warning($"The downloaded or cached game data is unusable, so the shipped data is used: {error.Message}");
-            documents = await loader.LoadAll(ConfigSource.Embedded);
-            config = await mapper.Map(documents);
-        }
-
-        foreach (var (document, json) in documents)
-        {
-            sources[document].Save(json.ToString());
-        }
-
-        if (await remote.GetIsShowForcedUpdate())
+        var config = await reader.Read(() => onProgress?.Invoke(0.5f));
+        if (await reader.Remote.GetIsShowForcedUpdate())
         {
             forcedUpdateService.Initialize(true);
         }

@@ -7,8 +7,14 @@ namespace Wickerfell.Game.Config.Mapping;
 /// <summary>Turns the documents into a <see cref="GameConfig"/>, in two waves of jobs off the main thread.</summary>
 /// <param name="logger">Is called from the jobs.</param>
 /// <param name="onHalfway">Is called between the waves.</param>
-public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
+/// <param name="offFrame">
+/// Whether the jobs are left to the thread pool rather than landing on frames, for a mapping that no frame waits for. Its
+/// awaits then go on on pool threads, where no game is current.
+/// </param>
+public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null, bool offFrame = false)
 {
+    private readonly GameHost? _host = offFrame ? GameHost.Current : null;
+
     public Task<GameConfig> Map(IReadOnlyDictionary<ConfigDocument, JObject> documents) =>
         Map(documents, new GameLocalConfigContainer());
 
@@ -69,18 +75,23 @@ public sealed class GameConfigMapper(IMyLogger logger, Action? onHalfway = null)
         };
     }
 
-    private static Task<T> Extra<T>(Func<T> map) => Job(ConfigDocument.Extra, map);
+    private Task<T> Extra<T>(Func<T> map) => Job(ConfigDocument.Extra, map);
 
-    // A fault names the document it came from, so that a log can tell which download or cached copy was bad.
-    private static Task<T> Job<T>(ConfigDocument document, Func<T> map) => Jobs.Run(() =>
+    private Task<T> Job<T>(ConfigDocument document, Func<T> map)
     {
-        try
+        return _host is { } host ? Task.Run(() => host.RunAsCurrent(Named)) : Jobs.Run(Named);
+
+        // A fault names the document it came from, so that a log can tell which download or cached copy was bad.
+        T Named()
         {
-            return map();
+            try
+            {
+                return map();
+            }
+            catch (Exception fault) when (fault is not OperationCanceledException)
+            {
+                throw new InvalidDataException($"{DocumentSources.FileNames[document]}: {fault.Message}", fault);
+            }
         }
-        catch (Exception fault) when (fault is not OperationCanceledException)
-        {
-            throw new InvalidDataException($"{DocumentSources.FileNames[document]}: {fault.Message}", fault);
-        }
-    });
+    }
 }
