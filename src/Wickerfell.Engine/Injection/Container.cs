@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Wickerfell.Engine.Injection;
@@ -10,6 +11,9 @@ public sealed class Container(Container? parent = null) : IDisposable
 {
     private const BindingFlags DeclaredMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, MemberInfo[]> Marked = [];
+    private static readonly ConcurrentDictionary<Assembly, bool> KnowsTheAttribute = [];
 
     private readonly List<Binding> _bindings = [];
     private readonly List<Binding> _underConstruction = [];
@@ -186,29 +190,40 @@ public sealed class Container(Container? parent = null) : IDisposable
             : values;
     }
 
-    private void InjectMembers(object target, Type? type)
+    private void InjectMembers(object target, Type type)
     {
-        if (type is null)
+        foreach (var member in MarkedMembers(type))
         {
-            return;
-        }
-
-        InjectMembers(target, type.BaseType);
-        foreach (var field in type.GetFields(DeclaredMembers).Where(IsMarked))
-        {
-            field.SetValue(target, Resolve(field.FieldType));
-        }
-
-        foreach (var property in type.GetProperties(DeclaredMembers).Where(IsMarked))
-        {
-            property.SetValue(target, Resolve(property.PropertyType));
-        }
-
-        foreach (var method in type.GetMethods(DeclaredMembers).Where(IsMarked))
-        {
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(method, []), null);
+            switch (member)
+            {
+                case FieldInfo field:
+                    field.SetValue(target, Resolve(field.FieldType));
+                    break;
+                case PropertyInfo property:
+                    property.SetValue(target, Resolve(property.PropertyType));
+                    break;
+                case MethodInfo method:
+                    method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(method, []), null);
+                    break;
+            }
         }
     }
+
+    // Fields, then properties, then methods, those of base classes first. Most objects share base classes, and only an
+    // assembly that knows the attribute can use it, so each class is looked through once and the runtime's never.
+    private static MemberInfo[] MarkedMembers(Type type) => Marked.GetOrAdd(type, static type =>
+    {
+        var inherited = type.BaseType is { } baseType ? MarkedMembers(baseType) : [];
+        if (!KnowsTheAttribute.GetOrAdd(type.Assembly, static assembly => assembly == typeof(InjectAttribute).Assembly
+            || assembly.GetReferencedAssemblies().Any(name => name.Name == typeof(InjectAttribute).Assembly.GetName().Name)))
+        {
+            return inherited;
+        }
+
+        IEnumerable<MemberInfo> own =
+            [.. type.GetFields(DeclaredMembers), .. type.GetProperties(DeclaredMembers), .. type.GetMethods(DeclaredMembers)];
+        return [.. inherited, .. own.Where(IsMarked)];
+    });
 
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(InjectAttribute), inherit: false);
 
