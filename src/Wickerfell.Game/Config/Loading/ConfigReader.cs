@@ -14,7 +14,8 @@ namespace Wickerfell.Game.Config.Loading;
 public sealed class ConfigReader : IDisposable
 {
     private readonly IMyLogger _logger;
-    private Task<GameConfig>? _ahead;
+    private readonly Task<GameConfig>? _ahead;
+    private bool _isAheadTaken;
     private Task<GameLocalConfigContainer>? _content;
 
     public ConfigReader(IMyLogger logger, IRemoteConfig remoteConfig, IReachability reachability)
@@ -46,9 +47,9 @@ public sealed class ConfigReader : IDisposable
     /// <param name="onHalfway">Is called between the mapping's two waves.</param>
     public async Task<GameConfig> Read(Action? onHalfway = null)
     {
-        if (_ahead is { } ahead)
+        if (_ahead is { } ahead && !_isAheadTaken)
         {
-            _ahead = null;
+            _isAheadTaken = true;
 
             // The step takes the two frames of a mapping on the frames, each wave landing on the next, so that the start
             // plays out frame for frame as it always has. The reading is waited for, not awaited, so that the step ends on
@@ -65,8 +66,8 @@ public sealed class ConfigReader : IDisposable
     }
 
     /// <summary>
-    /// Lets a reading that no step has taken finish, so that the copies it keeps are not written after the game has ended,
-    /// when the next run may be writing its own.
+    /// Lets the reading ahead finish, taken by a step or not, so that the copies it keeps are not written after the game has
+    /// ended, when the next run may be writing its own.
     /// </summary>
     public void Dispose()
     {
