@@ -6,7 +6,6 @@ public sealed class Stage
     private readonly List<Canvas> _canvases = [];
     private readonly List<SortingGroup> _groups = [];
     private long _arrivals;
-
     private int _busy;
 
     /// <summary>
@@ -25,7 +24,7 @@ public sealed class Stage
     public IDisposable Busy()
     {
         _busy++;
-        return new BusySpell(this);
+        return new BusyScope(this);
     }
 
     internal void Add(Canvas canvas) => Add(_canvases, canvas);
@@ -58,7 +57,7 @@ public sealed class Stage
         roots.Add(root);
     }
 
-    private sealed class BusySpell(Stage stage) : IDisposable
+    private sealed class BusyScope(Stage stage) : IDisposable
     {
         private bool _isOver;
 
