@@ -1,5 +1,7 @@
 using Wickerfell.Game.Battle.Field;
 using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Battle.Looks;
+using Wickerfell.Game.Config.Campaign;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Catalogue;
@@ -86,6 +88,13 @@ public sealed class BattleMode(
     {
         logger.Log("BATTLE MODE ON TIMELINE CHANGED", DebugStatus.Warning);
         game.OnTimelineChanged();
+
+        // The landscape takes longest to rasterise: at a start it begins now, while the player's base loads.
+        if (CurrentBattle() is { EnvironmentKey: var landscape } && LookBook.HasLandscape(landscape))
+        {
+            ArtAhead.Expect(Art.Sprite(landscape), 1);
+        }
+
         await OnAgeChanged();
         await OnBattleChanged();
     }
@@ -99,8 +108,12 @@ public sealed class BattleMode(
     private Task OnBattleChanged()
     {
         logger.Log("BATTLE MODE ON BATTLE CHANGED", DebugStatus.Warning);
-        var battleIdx = Math.Min(battleNavigator.CurrentBattleIdx, LastBattleIdx);
-        var battle = config.TimelineConfigRepository.GetRelatedBattle(timelineNavigator.CurrentTimelineId, battleIdx);
-        return game.OnBattleChanged(battle ?? throw new InvalidDataException($"The timeline has no battle {battleIdx}."));
+        return game.OnBattleChanged(
+            CurrentBattle() ?? throw new InvalidDataException($"The timeline has no battle {BattleIdx}."));
     }
+
+    private int BattleIdx => Math.Min(battleNavigator.CurrentBattleIdx, LastBattleIdx);
+
+    private BattleConfig? CurrentBattle() =>
+        config.TimelineConfigRepository.GetRelatedBattle(timelineNavigator.CurrentTimelineId, BattleIdx);
 }
