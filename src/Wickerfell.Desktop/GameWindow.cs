@@ -17,17 +17,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly GraphicsDevice? _device;
+    private readonly delegate* unmanaged<void> _startFilling;
     private readonly Renderer _renderer = new();
     private RenderTarget? _target;
     private ulong _frameStart;
     private ulong _shownAt;
     private bool _isHurrying;
+    private bool _isFrameWaiting;
     private volatile bool _isClosing;
 
     private GameWindow(SDL_Window* window, GraphicsDevice? device)
     {
         _window = window;
         _device = device;
+        _startFilling = device is null ? null : (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetWindowMinimumSize(window, 225, 400);
     }
 
@@ -135,6 +138,11 @@ public sealed unsafe class GameWindow : IDisposable
         return !_isClosing;
     }
 
+    /// <summary>
+    /// Draws the stage. On a graphics card, the frame drawn before is put on the display only now, before this one is handed
+    /// on: the card fills one frame's pixels while the processor draws the next, so that neither waits for the other, at the
+    /// cost of showing each frame a frame later.
+    /// </summary>
     public void Show(Stage stage)
     {
         if (stage.IsBusy != _isHurrying)
@@ -144,12 +152,27 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var now = SDL_GetTicksNS();
-        if (!IsMinimised && (!_isHurrying || now - _shownAt >= BusyFrameNanoseconds))
+        if (IsMinimised || (_isHurrying && now - _shownAt < BusyFrameNanoseconds))
         {
-            _shownAt = now;
-            _renderer.Draw(stage, Target);
-            Present();
+            ShowWaitingFrame();
+            return;
         }
+
+        _shownAt = now;
+        var target = Target;
+        _renderer.Draw(stage, target);
+        if (target is Bitmap)
+        {
+            Present();
+            return;
+        }
+
+        ShowWaitingFrame();
+        target.Flush();
+
+        // The driver would otherwise start on the frame only when it is asked to show it.
+        _startFilling();
+        _isFrameWaiting = true;
     }
 
     /// <summary>Has the graphics driver ready everything a frame draws, without showing anything.</summary>
@@ -167,6 +190,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_target is not Bitmap bitmap)
         {
             SDL_GL_SwapWindow(_window);
+            _isFrameWaiting = false;
             return;
         }
 
@@ -200,6 +224,14 @@ public sealed unsafe class GameWindow : IDisposable
         _device?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private void ShowWaitingFrame()
+    {
+        if (_isFrameWaiting)
+        {
+            Present();
+        }
     }
 
     private static GameWindow? TryOpenWithOpenGL(int width, int height)

@@ -62,6 +62,6 @@ public sealed class GraphicsDevice : IDisposable
             _buffer.Dispose();
         }
 
-        internal override void Flush() => _context.Flush();
+        public override void Flush() => _context.Flush();
     }
 }

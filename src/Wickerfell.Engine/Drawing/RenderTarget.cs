@@ -21,7 +21,8 @@ public abstract class RenderTarget(int width, int height) : IDisposable
 
     public abstract void Dispose();
 
-    internal virtual void Flush()
+    /// <summary>Hands what has been drawn on to the graphics card, if there is one.</summary>
+    public virtual void Flush()
     {
     }
 }

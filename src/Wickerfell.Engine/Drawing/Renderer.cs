@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     /// <summary>How many sprites the last frame held.</summary>
     public int SpritesDrawn => _painter.SpritesDrawn;
 
+    /// <summary>Draws a frame onto <paramref name="target"/>, which holds it until it is flushed.</summary>
     public void Draw(Stage stage, RenderTarget target)
     {
         var canvas = target.Canvas;
@@ -56,7 +57,6 @@ public sealed class Renderer : IDisposable
 
         _painter.End();
         canvas.RestoreToCount(1);
-        target.Flush();
     }
 
     public void Dispose() => _painter.Dispose();
