@@ -18,6 +18,7 @@ public static class HeadStart
     public static GameWindow OpenWindow(Func<GameWindow> open, Func<GameHost> startGame)
     {
         QuietStart.Begin();
+        ArtAhead.HoldBack();
         _ = Task.Run(Sprite.WarmUp);
         _ = Task.Run(WickerfellGame.WarmUp);
 

@@ -7,12 +7,23 @@ namespace Wickerfell.Engine.Assets;
 /// While a window starts the game, art is rasterised on other threads as soon as it is put on a graphic, at the size the
 /// window shows it unstretched, so that the frame that first draws it need only hand the pixels to the graphics card. The
 /// start has a few seconds' worth of new art to draw and no time to wait; later, it comes a little at a time. Art that is
-/// only loaded, to be ready for later screens, is left until it is shown.
+/// only loaded, to be ready for later screens, is left until it is shown, and is not even parsed until the start is over.
 /// </summary>
 public static class ArtAhead
 {
     private static readonly ConcurrentDictionary<(Sprite Sprite, float Scale), Task<Raster>> Made = [];
+    private static readonly List<Sprite> Unparsed = [];
     private static float _scale;
+    private static bool _isHoldingBack;
+
+    /// <summary>Until <see cref="End"/>, parses no loaded art ahead that has not been shown.</summary>
+    public static void HoldBack()
+    {
+        lock (Unparsed)
+        {
+            _isHoldingBack = true;
+        }
+    }
 
     /// <summary>
     /// Starts with the art shown from now on, at the size that <paramref name="target"/> shows it, and with the shipped art
@@ -27,10 +38,23 @@ public static class ArtAhead
         }
     }
 
-    /// <summary>Stops, and lets go of the pixels that no frame has taken.</summary>
+    /// <summary>Stops, lets go of the pixels that no frame has taken, and parses the art held back, one file after another.</summary>
     public static void End()
     {
         _scale = 0;
+        lock (Unparsed)
+        {
+            // One after another, so that the first screens keep the other cores; a picture that fails says so where it is drawn.
+            var parsed = Task.CompletedTask;
+            foreach (var sprite in Unparsed)
+            {
+                parsed = parsed.ContinueWith(_ => sprite.Picture, TaskScheduler.Default);
+            }
+
+            Unparsed.Clear();
+            _isHoldingBack = false;
+        }
+
         foreach (var key in Made.Keys)
         {
             if (Made.TryRemove(key, out var raster))
@@ -67,6 +91,21 @@ public static class ArtAhead
         }
 
         return sprite;
+    }
+
+    /// <summary>Parses a picture that is about to be drawn off the frame, or once the start is over if it is being held back.</summary>
+    internal static void Parse(Sprite sprite)
+    {
+        lock (Unparsed)
+        {
+            if (_isHoldingBack)
+            {
+                Unparsed.Add(sprite);
+                return;
+            }
+        }
+
+        _ = Task.Run(() => sprite.Picture);
     }
 
     /// <summary>The sprite's pixels at <paramref name="scale"/> if they were made ahead, waiting for them if need be.</summary>

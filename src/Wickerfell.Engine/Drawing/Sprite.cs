@@ -71,8 +71,8 @@ public sealed class Sprite
             Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
         };
 
-        // A picture that is asked for is about to be drawn: parse it now, off the frame.
-        _ = Task.Run(() => sprite.Picture);
+        // A picture that is asked for is about to be drawn.
+        ArtAhead.Parse(sprite);
         return sprite;
 
         float[]? Numbers(string attribute) =>

@@ -15,18 +15,22 @@ public sealed class ArtAheadTests
         """;
 
     // The art asked for while a start is under way is taken up by the first frame that draws it, wherever it was made: at
-    // its own size, or at the size it is expected to be shown, sharper or smaller.
+    // its own size, or at the size it is expected to be shown, sharper or smaller; and art that the start held back from
+    // parsing is parsed when it is shown.
     [Theory]
-    [InlineData(1f, false)]
-    [InlineData(1.8f, true)]
-    [InlineData(0.4f, true)]
-    [InlineData(1.8f, false)]
-    public void Art_rasterised_ahead_for_a_start_is_drawn_as_if_it_were_rasterised_on_the_frame(float stretch, bool isExpected)
+    [InlineData(1f, false, false)]
+    [InlineData(1.8f, true, false)]
+    [InlineData(0.4f, true, false)]
+    [InlineData(1.8f, false, false)]
+    [InlineData(1f, false, true)]
+    [InlineData(1.8f, true, true)]
+    public void Art_rasterised_ahead_for_a_start_is_drawn_as_if_it_were_rasterised_on_the_frame(
+        float stretch, bool isExpected, bool isHeldBack)
     {
         var content = Directory.CreateTempSubdirectory("wickerfell-art-").FullName;
         try
         {
-            DrawTwice(content, stretch, isExpected);
+            DrawTwice(content, stretch, isExpected, isHeldBack);
         }
         finally
         {
@@ -34,13 +38,18 @@ public sealed class ArtAheadTests
         }
     }
 
-    private static void DrawTwice(string content, float stretch, bool isExpected)
+    private static void DrawTwice(string content, float stretch, bool isExpected, bool isHeldBack)
     {
         Directory.CreateDirectory(Path.Combine(content, "assets", "art", "test"));
         File.WriteAllText(Path.Combine(content, "assets", "art", "test", "badge.svg"), Badge);
         using var host = new GameHost(new HostOptions(content, new ManualClock(DateTime.UnixEpoch)) { ContentFolder = content });
         using var early = new Bitmap(400, 480);
         using var late = new Bitmap(400, 480);
+
+        if (isHeldBack)
+        {
+            ArtAhead.HoldBack();
+        }
 
         ArtAhead.Begin(early);
         try
