@@ -1,0 +1,46 @@
+using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Services.Audio;
+using Wickerfell.Game.UI.Framework.Notifications;
+
+namespace Wickerfell.Game.Shell.Saving;
+
+/// <summary>Tells the player in the window when saves stop reaching the disk: once, until saving works again.</summary>
+public sealed class SaveFailureNotice(GameSaver saver, IAudioService audioService) : IInitializable, IDisposable
+{
+    private const string Header = "Not saved";
+
+    private const string About =
+        "Your progress cannot be saved: the game cannot write to its save folder. It keeps trying; make room on the disk " +
+        "or mend the folder before you quit.";
+
+    private readonly NotificationPopupPresenter _presenter = new(audioService);
+    private bool _isShowing;
+
+    public void Initialize() => saver.SavingFailed += OnSavingFailed;
+
+    public void Dispose() => saver.SavingFailed -= OnSavingFailed;
+
+    private void OnSavingFailed()
+    {
+        if (!_isShowing)
+        {
+            Show().Forget();
+        }
+    }
+
+    private async Task Show()
+    {
+        _isShowing = true;
+        try
+        {
+            using var popup = await _presenter.Load();
+            popup.Value.SetHeader(Header);
+            popup.Value.SetAbout(About);
+            await popup.Value.AwaitForExit();
+        }
+        finally
+        {
+            _isShowing = false;
+        }
+    }
+}
