@@ -94,8 +94,7 @@ public sealed class GameSaver(
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            IsSaved = false;
-            Log.Warning($"The game could not be saved as it ended: {failure.Message}");
+            NoteFailure(failure, "as it ended");
         }
     }
 
@@ -118,10 +117,8 @@ public sealed class GameSaver(
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             _retryTimer.Start();
-            if (IsSaved)
+            if (NoteFailure(failure, $"and tries again every {RetrySeconds} s"))
             {
-                IsSaved = false;
-                Log.Warning($"The game could not be saved, and tries again every {RetrySeconds} s: {failure.Message}");
                 SavingFailed?.Invoke();
             }
 
@@ -133,6 +130,19 @@ public sealed class GameSaver(
             IsSaved = true;
             Log.Info("The game is saved again.");
         }
+    }
+
+    /// <returns>Whether this failure is the first since a save last succeeded; only that one is logged.</returns>
+    private bool NoteFailure(Exception failure, string then)
+    {
+        if (!IsSaved)
+        {
+            return false;
+        }
+
+        IsSaved = false;
+        Log.Warning($"The game could not be saved {then}: {failure.Message}");
+        return true;
     }
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
