@@ -1,4 +1,6 @@
 using Wickerfell.Desktop;
+using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Storage;
@@ -52,6 +54,22 @@ public sealed class UnwritableSaveTests
         game.RunUntil(() => Written(game), withinSeconds: 20);
         game.KillAndRestart();
         Assert.Equal(400, game.Balance(CurrencyType.Gems));
+    }
+
+    [Fact]
+    public void A_battle_waits_while_the_player_reads_that_it_is_not_saved()
+    {
+        using var game = TestGame.Start(NoGems).StartBattle();
+        Block(SavePath(game));
+        var manager = game.Get<IGameManager>();
+
+        game.Get<SaveGameMediator>().SaveGame();
+        game.Run(1);
+        Assert.Contains("Not saved", game.Texts());
+        Assert.True(manager.IsPaused);
+
+        game.Tap("OK").Run(1);
+        Assert.Equal((BattleState.Play, false), (manager.State, manager.IsPaused));
     }
 
     [Theory]

@@ -1,11 +1,16 @@
 using Wickerfell.Engine.Injection;
+using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.UI.Framework.Notifications;
 
 namespace Wickerfell.Game.Shell.Saving;
 
-/// <summary>Tells the player in the window when saves stop reaching the disk: once, until saving works again.</summary>
-public sealed class SaveFailureNotice(GameSaver saver, IAudioService audioService) : IInitializable, IDisposable
+/// <summary>
+/// Tells the player in the window when saves stop reaching the disk: once, until saving works again. A battle waits while
+/// the notice covers it.
+/// </summary>
+public sealed class SaveFailureNotice(GameSaver saver, IGameManager gameManager, IAudioService audioService)
+    : IInitializable, IDisposable
 {
     private const string Header = "Not saved";
 
@@ -31,6 +36,12 @@ public sealed class SaveFailureNotice(GameSaver saver, IAudioService audioServic
     private async Task Show()
     {
         _isShowing = true;
+        var pauses = gameManager is { State: BattleState.Play, IsPaused: false };
+        if (pauses)
+        {
+            gameManager.SetPaused(true);
+        }
+
         try
         {
             using var popup = await _presenter.Load();
@@ -41,6 +52,10 @@ public sealed class SaveFailureNotice(GameSaver saver, IAudioService audioServic
         finally
         {
             _isShowing = false;
+            if (pauses && gameManager.State == BattleState.Play)
+            {
+                gameManager.SetPaused(false);
+            }
         }
     }
 }
