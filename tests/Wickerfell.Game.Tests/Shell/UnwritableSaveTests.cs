@@ -40,18 +40,16 @@ public sealed class UnwritableSaveTests
         var good = File.ReadAllText(path);
         var obstacle = Block(path);
 
-        game.Purchase("gems1").Run(1);
+        RunWithDisk(game.Purchase("gems1"), until: () => IsTold(game));
         Assert.Single(game.FindAll<NotificationPoppup>());
-        Assert.Contains("Not saved", game.Texts());
-        game.Tap("OK").Run(1).Purchase("gems1").Run(1);
+        RunWithDisk(game.Tap("OK").Run(1).Purchase("gems1"), seconds: 2);
 
         Assert.Empty(game.FindAll<NotificationPoppup>());
         Assert.Equal(good, File.ReadAllText(path));
         Assert.False(game.Game.IsSaved);
 
         obstacle.Delete();
-        // Each frame waits for the write under way, as real time would; only a save that the game makes itself counts.
-        game.RunUntil(() => Written(game), withinSeconds: 20);
+        RunWithDisk(game, until: () => game.Game.IsSaved);
         game.KillAndRestart();
         Assert.Equal(400, game.Balance(CurrencyType.Gems));
     }
@@ -64,8 +62,7 @@ public sealed class UnwritableSaveTests
         var manager = game.Get<IGameManager>();
 
         game.Get<SaveGameMediator>().SaveGame();
-        game.Run(1);
-        Assert.Contains("Not saved", game.Texts());
+        RunWithDisk(game, until: () => IsTold(game));
         Assert.True(manager.IsPaused);
 
         game.Tap("OK").Run(1);
@@ -91,11 +88,28 @@ public sealed class UnwritableSaveTests
         Assert.Equal(isBlocked, File.ReadAllText(path) == good);
     }
 
-    private static bool Written(TestGame game)
+    private static bool IsTold(TestGame game) => game.Texts().Contains("Not saved");
+
+    private static void RunWithDisk(TestGame game, double seconds)
     {
-        game.Get<IUserStateCommunicator>().Flush();
-        return game.Game.IsSaved;
+        var end = game.Clock.Elapsed + seconds;
+        RunWithDisk(game, until: () => game.Clock.Elapsed >= end);
     }
+
+    // Each frame waits for the write under way, as real time would, so that the game hears how it went a frame later.
+    private static void RunWithDisk(TestGame game, Func<bool> until) => game.RunUntil(() =>
+    {
+        try
+        {
+            game.Get<IUserStateCommunicator>().Flush();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // The blocked write, which the game hears of by itself.
+        }
+
+        return until();
+    }, withinSeconds: 20);
 
     private static string SavePath(TestGame game)
     {
