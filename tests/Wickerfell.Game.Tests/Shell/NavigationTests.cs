@@ -56,7 +56,8 @@ public sealed class NavigationTests
             Assert.Equal(next, game.WaitForLoading().State.RaceState.CurrentRace);
         }
 
-        Assert.Equal(before, HeldPictures(game));
+        Assert.Empty(HeldPictures(game).Where(held => held.Value != before[held.Key])
+            .Select(held => $"{held.Key}: {before[held.Key]} -> {held.Value}"));
         Assert.All(fades, fade => Assert.True(fade.Item2, $"Choosing {fade.Item1} faded the screen for nothing, or not at all."));
     }
 
