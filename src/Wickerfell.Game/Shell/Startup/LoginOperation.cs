@@ -49,6 +49,8 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         _ when !Enum.IsDefined(state.RaceState.CurrentRace) => "Its race is unknown.",
         { TimelineState: { TimelineId: < 0 } or { MaxBattle: < 0 or >= Constants.Gameplay.BATTLES_IN_TIMELINE } } =>
             "Its battle is not in the campaign.",
+        _ when state.Currencies.Cells.GroupBy(cell => cell.Type).FirstOrDefault(cells => cells.Count() > 1) is { } twice =>
+            $"It holds the currency {twice.Key} twice.",
         _ => null,
     };
 }
