@@ -19,5 +19,9 @@ public static class Layer
 
     public const int Travel = 800;
     public const int Loading = 900;
+
+    /// <summary>What the player must read even while a loading screen is up.</summary>
+    public const int Alert = 950;
+
     public const int Platform = 1000;
 }
