@@ -108,9 +108,20 @@ public static class ArtAhead
         _ = Task.Run(() => sprite.Picture);
     }
 
-    /// <summary>The sprite's pixels at <paramref name="scale"/> if they were made ahead, waiting for them if need be.</summary>
-    internal static Raster? Take(Sprite sprite, float scale) =>
-        !Made.IsEmpty && Made.TryRemove((sprite, scale), out var raster) ? raster.GetAwaiter().GetResult() : null;
+    /// <summary>
+    /// The sprite's pixels at <paramref name="scale"/> if they were made ahead, waiting for them if need be. Pixels that failed
+    /// to be made are left to the frame, which says why if they fail there too.
+    /// </summary>
+    internal static Raster? Take(Sprite sprite, float scale)
+    {
+        if (Made.IsEmpty || !Made.TryRemove((sprite, scale), out var raster))
+        {
+            return null;
+        }
+
+        ((Task)raster).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return raster.IsCompletedSuccessfully ? raster.GetAwaiter().GetResult() : null;
+    }
 
     private static void Make(Sprite sprite, float scale)
     {

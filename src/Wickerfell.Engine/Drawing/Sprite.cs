@@ -14,13 +14,15 @@ namespace Wickerfell.Engine.Drawing;
 [JsonConverter(typeof(AssetKeyConverter))]
 public sealed class Sprite
 {
-    private readonly Lazy<SKPicture?> _picture;
+    private readonly Func<SKPicture?> _record;
+    private Lazy<SKPicture?> _picture;
 
     private Sprite(string name, Vector2 size, Vector2 pivot, Func<SKPicture?> record)
     {
         Name = name;
         Size = size;
         Pivot = pivot;
+        _record = record;
         _picture = new(record);
     }
 
@@ -36,7 +38,23 @@ public sealed class Sprite
     /// <summary>The edges that keep their size when the picture is stretched.</summary>
     public Insets Slice { get; private init; }
 
-    internal SKPicture? Picture => _picture.Value;
+    internal SKPicture? Picture
+    {
+        get
+        {
+            var making = _picture;
+            try
+            {
+                return making.Value;
+            }
+            catch
+            {
+                // A picture that could not be made, on a thread that lacked something, say, is made afresh when next asked for.
+                Interlocked.CompareExchange(ref _picture, new(_record), making);
+                throw;
+            }
+        }
+    }
 
     /// <summary>Whether a graphic has been given it to draw.</summary>
     internal bool IsShown { get; set; }

@@ -84,4 +84,43 @@ public sealed class ArtAheadTests
             renderer.Draw(host.Stage, picture);
         }
     }
+
+    // A picture that fails to be made ahead, for want of something on the thread that made it, say, is made again on the
+    // frame that draws it, and stays made.
+    [Fact]
+    public void A_picture_whose_first_making_failed_is_made_again_when_drawn()
+    {
+        var tries = 0;
+        var sprite = Sprite.FromSvg(
+            "flaky", () => Interlocked.Increment(ref tries) == 1 ? throw new IOException("Not yet.") : Badge, new(480, 360));
+        var content = Directory.CreateTempSubdirectory("wickerfell-art-").FullName;
+        try
+        {
+            using var host = new GameHost(new HostOptions(content, new ManualClock(DateTime.UnixEpoch)) { ContentFolder = content });
+            using var picture = new Bitmap(400, 480);
+            var errors = new List<LogEntry>();
+            host.Logged += errors.Add;
+            ArtAhead.Begin(picture);
+            try
+            {
+                host.Scenes.Active.Add(new Canvas(new Node().With(new Image(new Node(), sprite).Sized(480, 360))));
+                using var renderer = new Renderer();
+                renderer.Draw(host.Stage, picture);
+                renderer.Draw(host.Stage, picture);
+            }
+            finally
+            {
+                ArtAhead.End();
+            }
+
+            Assert.Empty(errors);
+            Assert.Equal(2, tries);
+            Assert.Equal(
+                [Color.Hex("#dd3333"), Color.Hex("#3366cc")], [picture.ColorAt(new(-150, 0)), picture.ColorAt(new(80, 20))]);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
 }

@@ -47,4 +47,18 @@ public sealed class FoodTests
         var boosts = game.Restart(after: TimeSpan.FromDays(1)).State.FoodBoost;
         Assert.Equal((2, game.Clock.UtcNow.Date), (boosts.DailyFoodBoostCount, boosts.LastDailyFoodBoost));
     }
+
+    [Fact]
+    public void A_boost_spent_in_battle_is_in_the_file_at_once()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone).ClosePopups().StartBattle();
+        var offered = game.Clock.UtcNow;
+        game.DoubleTap("FoodBoost").WatchAdvert();
+        var paid = game.Clock.UtcNow;
+
+        var boosts = game.KillAndRestart().State.FoodBoost;
+
+        Assert.Equal(1, boosts.DailyFoodBoostCount);
+        Assert.InRange(boosts.LastDailyFoodBoost, offered, paid);
+    }
 }

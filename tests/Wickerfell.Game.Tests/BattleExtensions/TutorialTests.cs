@@ -1,10 +1,19 @@
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.Config.Features;
+using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.State;
 using Wickerfell.Game.UI.Framework.Hud;
+using Wickerfell.Game.UI.Framework.Races;
+using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Game.UI.Progression.Rating;
+using Wickerfell.Game.UI.Progression.Settings;
+using Wickerfell.Game.UI.ShopAndEvents.Dungeons.Entry;
+using Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 using Wickerfell.Tools.Autoplay;
 using Wickerfell.Tools.Driving;
+using static Wickerfell.Game.Shell.Constants.TutorialSteps;
 
 namespace Wickerfell.Game.Tests.BattleExtensions;
 
@@ -36,6 +45,39 @@ public sealed class TutorialTests
         AssertNoArrow(game.Restart());
     }
 
+    // The skills' two steps are ahead, and the dungeon and the timed events open: the arrow points at the menu's Cards button.
+    private static readonly Action<UserAccountState> SkillsAhead = Saves.SecondTimeline + (state =>
+        state.TutorialState.CompletedSteps.RemoveAll(step => step is SKILLS_SCREEN_BTN or SKILLS_TAB or COMPLETE_TUTORIAL_KEY));
+
+    private static readonly Dictionary<string, Opening> Openings = new()
+    {
+        ["settings"] = new(Saves.AfterFirstBattle, game => game.Tap("StartBattleScreen/Settings"), SettingsPopup.Key),
+        ["change of sides"] = new(Saves.AfterFirstBattle,
+            game => game.Tap("StartBattleScreen/Settings").Run(0.5).Tap("ChangeCharacter/Open"), RaceSelectionWindow.Key),
+        ["rating after a victory"] = new(Saves.RaceChosen + (state => state.BattleStatistics.BattlesCompleted = 3),
+            game => game.StartBattle().Raze(Faction.Enemy).RunUntil(() => game.Shows(BattleResultPopup.Key)).Run(1)
+                .Tap("Collect").RunUntil(() => game.Shows(RateGameScreen.Key)), RateGameScreen.Key),
+        ["event"] = new(SkillsAhead, game => game.OpenEvent<RiviDediEvent>(), RiviDediPopup.Key),
+        ["dungeon"] = new(SkillsAhead, game => game.Tap("MainMenu/Dungeons").Run(0.5).Tap("DungeonsScreen/Dungeon"),
+            DungeonPopup.Key),
+        ["race"] = new(null, game => game.Tap("RaceSelectionWindow/Cat"), RaceSelectionWindow.Key, HoldsElement: true),
+    };
+
+    public static TheoryData<string> Opened => [.. Openings.Keys];
+
+    [Theory]
+    [MemberData(nameof(Opened))]
+    public void An_arrow_is_drawn_beneath_a_window_over_its_element_and_over_a_window_that_holds_it(string opening)
+    {
+        var (save, open, window, holdsElement) = Openings[opening];
+        using var game = TestGame.Start(save).ClosePopups();
+        var arrow = Assert.Single(open(game).Run(1.5).FindAll<TutorialPointerView>()).Node.FindAbove<Canvas>();
+        var layers = game.Layers().ToList();
+        var isOver = layers.IndexOf(arrow!) > layers.FindIndex(layer => layer.Node.Name == window);
+        Assert.True(isOver == holdsElement, $"The arrow is drawn {(isOver ? "over" : "beneath")} {window}, in "
+            + string.Join(", ", layers.Select(layer => layer.Node.Name)));
+    }
+
     /// <summary>Checks that the only arrow on show points at the node, and taps it.</summary>
     private static TestGame Follow(TestGame game, string path)
     {
@@ -56,4 +98,8 @@ public sealed class TutorialTests
     }
 
     private static void AssertNoArrow(TestGame game) => Assert.Empty(game.Run(1.5).FindAll<TutorialPointerView>());
+
+    /// <summary>With an arrow on show, what opens a window, and whether the arrow's element is in that window.</summary>
+    private sealed record Opening(
+        Action<UserAccountState>? Save, Func<TestGame, TestGame> Open, string Window, bool HoldsElement = false);
 }

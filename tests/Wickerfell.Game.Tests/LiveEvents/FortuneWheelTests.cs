@@ -1,6 +1,7 @@
 using Wickerfell.Game.LiveEvents.FortuneWheel;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
+using Wickerfell.Game.State.Events;
 using Wickerfell.Game.UI.ShopAndEvents.Wheel;
 using Wickerfell.Tools.Driving;
 
@@ -53,18 +54,33 @@ public sealed class FortuneWheelTests
     }
 
     [Fact]
+    public void An_advert_spin_that_lands_after_midnight_spends_an_advert_spin_and_not_the_new_days_free_one()
+    {
+        var midnight = TestSetup.Noon.Date.AddDays(1);
+        using var game = TestGame.Start(Saves.SecondTimeline, new() { Date = midnight.AddMinutes(-1) });
+        game.OpenEvent<FortuneWheelEvent>().Run(0.6).Tap(Spin).Run(6);
+        Assert.Equal((0, 5), Spins(game));
+
+        game.Sleep(midnight.AddSeconds(-5) - game.Clock.UtcNow).Tap(Spin).WatchAdvert().Run(1);
+        Assert.True(game.Clock.UtcNow < midnight);
+        Assert.Equal((0, 5), Spins(game));
+
+        Assert.Equal((1, 4), Spins(game.Run(5)));
+    }
+
+    [Fact]
     public void Every_midnight_refills_the_wheel_but_not_one_that_the_clock_was_set_back_to()
     {
         using var game = TestGame.Start(Saves.SecondTimeline);
         for (var day = 0; day < 2; day++)
         {
-            game.Event<FortuneWheelEvent>().SpentSpin();
-            game.Event<FortuneWheelEvent>().SpentSpin();
+            game.Event<FortuneWheelEvent>().SpentSpin(FortuneType.Free);
+            game.Event<FortuneWheelEvent>().SpentSpin(FortuneType.ForAds);
             Assert.Equal((1, 5), Spins(game.Sleep(TimeSpan.FromDays(1) - game.Clock.UtcNow.TimeOfDay).Run(1)));
         }
 
         game.Quit().Clock.UtcNow -= TimeSpan.FromSeconds(30);
-        game.Restart().Event<FortuneWheelEvent>().SpentSpin();
+        game.Restart().Event<FortuneWheelEvent>().SpentSpin(FortuneType.Free);
 
         Assert.Equal((0, 5), Spins(game.Sleep(TimeSpan.FromMinutes(1)).Run(1)));
         Assert.Equal((0, 5), Spins(game.KillAndRestart()));

@@ -1,4 +1,6 @@
+using Newtonsoft.Json.Linq;
 using Wickerfell.Game.Monetization.GemPacks;
+using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.ShopAndEvents.Bundles;
@@ -56,6 +58,21 @@ public sealed class GemsPackTests
     {
         using var game = TestGame.Start(Saves.TutorialDone, new() { Date = TestSetup.Noon.AddHours(12).AddMinutes(-1) });
         game.OpenShop().TapRow("FreePack").TapRow("FreePack").Sleep(TimeSpan.FromMinutes(1)).Run(0.1);
+        Assert.Equal(3, FreePack(game).Amount);
+    }
+
+    [Fact]
+    public void A_pack_whose_wait_comes_out_at_nothing_is_checked_again_at_once()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone);
+        var path = Path.Combine(game.Folder, "Config", "extraConfig.json");
+        var extra = JObject.Parse(File.ReadAllText(path));
+        extra.SelectToken("$..FreeGemsPackConfigs[0].RecoverTimeMinutes")!.Replace(0);
+        File.WriteAllText(path, extra.ToString());
+        game.Setup = new() { Options = new() { ConfigSource = ConfigSource.Local } };
+
+        game.Restart().OpenShop().TapRow("FreePack").Run(0.1);
+
         Assert.Equal(3, FreePack(game).Amount);
     }
 

@@ -43,6 +43,22 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(["2591999", "2591998", "0", "stop"], heard);
     }
 
+    [Fact]
+    public void A_timer_started_with_nothing_left_to_count_stops_on_its_first_tick()
+    {
+        RealTimeTimer[] timers = [new SynchronizedCountdownTimer(0), new SynchronizedCountdownTimer(-5), new SynchronizedTimer(10, 10)];
+        var stops = 0;
+        foreach (var timer in timers)
+        {
+            timer.TimerStop += () => stops++;
+            timer.Start();
+        }
+
+        _host.Run(0.0625);
+
+        Assert.Equal((3, 0), (stops, timers.Count(timer => timer.IsRunning)));
+    }
+
     [Theory]
     [InlineData("/", 40, true, 1)]
     [InlineData("/api/timezone/Etc/UTC", 41, false, 2)]

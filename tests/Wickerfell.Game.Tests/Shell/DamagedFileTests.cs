@@ -48,6 +48,15 @@ public sealed class DamagedFileTests
         AssertReportedOnce(game, path, contents);
     }
 
+    [Fact]
+    public void A_save_that_holds_one_currency_twice_is_set_aside_and_the_game_starts()
+    {
+        using var game = Damageable(out var path, Save);
+        var cells = new Regex(""""(?<="Currencies":{[^{]*"Cells":\[)"""");
+
+        AssertReportedOnce(game, path, cells.Replace(File.ReadAllText(path), """{"Type":1,"Amount":5.0},""", count: 1));
+    }
+
     private static TestGame Damageable(out string path, string file)
     {
         var game = TestGame.Start(Saves.SecondTimeline).Purchase("profit1").Quit();

@@ -3,6 +3,7 @@ using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Config.Icons;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Atlases;
+using Wickerfell.Game.Shell.Catalogue;
 using Wickerfell.Game.Shell.Mapping;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
@@ -11,6 +12,7 @@ using Wickerfell.Game.State.Dungeons;
 using Wickerfell.Game.State.Progress;
 using Wickerfell.Game.State.Storage;
 using Wickerfell.Game.UI.Framework.Screens;
+using Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.Shell;
@@ -34,6 +36,29 @@ public sealed class NavigationTests
             AssertAssetsArePresent(game.WaitForLoading());
             Assert.Equal(next, game.State.RaceState.CurrentRace);
         }
+    }
+
+    [Theory]
+    [InlineData(Race.Cat)]
+    [InlineData(Race.Dog, Race.Cat)]
+    [InlineData(Race.Dog, Race.Dog, Race.Cat, Race.Cat)]
+    public void Confirming_sides_and_coming_back_leaves_every_picture_counted_as_before(params Race[] choices)
+    {
+        using var game = TestGame.Start(Saves.SecondTimeline + Saves.At(0, 3));
+        var before = HeldPictures(game);
+        List<(Race, bool)> fades = [];
+
+        foreach (var next in choices)
+        {
+            var swaps = next != game.State.RaceState.CurrentRace;
+            game.ClosePopups().Tap("Settings").Tap("ChangeCharacter/Open").Tap($"RaceSelectionWindow/{next}").Tap("Select");
+            fades.Add((next, Enumerable.Range(0, 60).Any(_ => game.Step().IsLoading) == swaps));
+            Assert.Equal(next, game.WaitForLoading().State.RaceState.CurrentRace);
+        }
+
+        Assert.Empty(HeldPictures(game).Where(held => held.Value != before[held.Key])
+            .Select(held => $"{held.Key}: {before[held.Key]} -> {held.Value}"));
+        Assert.All(fades, fade => Assert.True(fade.Item2, $"Choosing {fade.Item1} faded the screen for nothing, or not at all."));
     }
 
     [Fact]
@@ -138,6 +163,21 @@ public sealed class NavigationTests
         game.Sleep(TimeSpan.FromMinutes(minutesLater)).Get<DungeonsManager>().OnScreenOpened(game.Get<IMenuScreen>());
 
         Assert.Equal((keys, 9), (dungeon.KeysCount, dungeon.VideosCount));
+    }
+
+    /// <summary>The holders counted for every picture that hangs on the side: both sides' age and warrior icons, and the trail's.</summary>
+    private static Dictionary<string, int> HeldPictures(TestGame game)
+    {
+        var config = game.Get<IConfigRepository>();
+        var (timeline, age) = (game.State.TimelineState.TimelineId, game.State.TimelineState.AgeId);
+        return ((Race[])[Race.Cat, Race.Dog])
+            .SelectMany(race => config.TimelineConfigRepository.AgeIcons(timeline, race)
+                .Concat(config.TimelineConfigRepository.BothSidesIcons(timeline, age, race))
+                .Select(icon => icon.Atlas)
+                .Append(RiviDediIconsOperation.AtlasOf(race, config.IconConfigRepository)!))
+            .Select(atlas => atlas.AssetGUID)
+            .Distinct()
+            .ToDictionary(key => key, game.Get<IAssetRegistry>().GetReferenceCount);
     }
 
     private static void AssertAssetsArePresent(TestGame game)

@@ -69,15 +69,37 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_garbled_save_still_starts_the_game()
+    public void A_garbled_save_still_starts_the_game_and_the_player_is_told_once_where_it_is_kept()
     {
         using var game = TestGame.Start(Saves.TutorialDone);
         var save = Path.Combine(game.Folder, "game_saves", "userAccountState.json");
 
         game.Restart(meanwhile: _ => File.WriteAllText(save, "{\"Version\":\"1."));
 
-        Assert.True(game.Shows("RaceSelectionWindow"));
         Assert.True(File.Exists(save + ".damaged-1"));
+        Assert.Contains(game.Texts("NotificationPopup"), text => text.Contains("userAccountState.json.damaged-1"));
+        Assert.False(game.CanTap("RaceSelectionWindow/Dog"));
+        Assert.True(game.Tap("NotificationPopup/OK").Run(1).CanTap("RaceSelectionWindow/Dog"));
+        Assert.False(game.Restart().Shows("NotificationPopup"));
+    }
+
+    [Fact]
+    public void A_step_that_fails_tells_the_player_over_the_loading_screen()
+    {
+        using var game = TestGame.Start(Saves.TutorialDone).Quit();
+        game.Setup = new() { WaitsForMenu = false };
+        var save = Path.Combine(game.Folder, "game_saves", "userAccountState.json");
+
+        using (File.Open(save, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Restart();
+            Assert.Throws<InvalidOperationException>(() => game.RunUntil(() => false, withinSeconds: 1));
+        }
+
+        game.Run(1);
+        Assert.True(game.IsLoading);
+        Assert.Contains(game.Texts("NotificationPopup"), text => text.Contains("\"Login\""));
+        Assert.True(game.CanTap("NotificationPopup/OK"));
     }
 
     [Fact]

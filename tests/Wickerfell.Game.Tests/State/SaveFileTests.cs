@@ -122,6 +122,6 @@ public sealed class SaveFileTests : IDisposable
         public Task<bool> SaveUserState(UserAccountState state) => Task.FromResult(++Saves > 0);
         public void Flush() => Flushed = Saves;
         public Task<UserAccountState?> GetUserState() => throw new NotSupportedException();
-        public void SetAside() => throw new NotSupportedException();
+        public string SetAside() => throw new NotSupportedException();
     }
 }

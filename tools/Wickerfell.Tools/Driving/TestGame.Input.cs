@@ -23,6 +23,9 @@ public sealed partial class TestGame
 
     public bool Shows(string path) => FindAll(path).Any();
 
+    /// <summary>The canvases on show, in the order in which they are drawn: the last is on top.</summary>
+    public IReadOnlyList<Canvas> Layers() => [.. Host.Stage.SortCanvases().Where(canvas => canvas.IsShown)];
+
     /// <summary>What the labels on show read, without their tags: all of them, or those at and below a path.</summary>
     public IReadOnlyList<string> Texts(string? path = null) =>
     [

@@ -5,14 +5,15 @@ using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Tools.Tours;
 
-/// <summary>The tutorial's arrows, each where a newcomer meets it, and the daily task.</summary>
+/// <summary>The tutorial's arrows, each where a newcomer meets it, one beneath a popup, and the daily task.</summary>
 public sealed class TutorialTour : ITour
 {
     public void Walk(Album album)
     {
         using var game = TestGame.Start(Saves.RaceChosen);
         album.Add(game.StartBattle().Run(4), "TutorialBuild").Choose("LightSlot");
-        album.Add(Lose(game, 1), "TutorialUpgrades").Choose("MainMenu/Upgrades");
+        album.Add(Lose(game, 1), "TutorialUpgrades").Tap("StartBattleScreen/Settings").Run(0.5);
+        album.Add(game, "TutorialUnderPopup").Tap("Settings/Close").Run(0.5).Choose("MainMenu/Upgrades");
         album.Add(game.Run(1), "TutorialFood").Choose("FoodProduction/Buy").Choose("MainMenu/Battle");
         album.Add(Lose(game, 2).Choose("MainMenu/Upgrades"), "TutorialEvolution").Choose("EvolutionTab")
             .Choose("MainMenu/Battle");

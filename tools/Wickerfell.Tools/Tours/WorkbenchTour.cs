@@ -42,7 +42,7 @@ public sealed class WorkbenchTour : ITour
             new Sensor(new Mover(Prop("faces/dog", 0.4f, -2.4f), Vector2.UnitX, 1.5f).Node, Shape.Circle(0.3f)) { Mask = ~0 });
         new Shooter(
             Prop("faces/cat", -1.6f, -3.4f), target, Prop("effects/plus", 0, 0), Prop("effects/plus", 0, 0),
-            () => Prop("icons/arrow-up", 0, 0))
+            () => Prop("tabs/upgrades", 0, 0))
             .Fire();
         new LootFlyingRewardTest(Prop("icons/coin", -1.5f, -1.6f), Vector2.UnitX, target.Position).Jump();
 

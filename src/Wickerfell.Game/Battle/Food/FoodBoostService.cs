@@ -11,7 +11,8 @@ namespace Wickerfell.Game.Battle.Food;
 public sealed class FoodBoostService(IUserContainer userContainer, IConfigRepository config)
     : IInitializable, IDisposable, IStartGameListener
 {
-    public FoodBoostBtnModel Model => field ??= new FoodBoostBtnModel(userContainer.State.FoodBoost, BoostConfig, FoodIcon);
+    public FoodBoostBtnModel Model => field ??=
+        new FoodBoostBtnModel(userContainer.State.FoodBoost, userContainer.FoodBoostStateHandler, BoostConfig, FoodIcon);
 
     private FoodBoostConfig BoostConfig => config.EconomyConfigRepository.GetFoodBoostConfig();
     private Sprite? FoodIcon => config.IconConfigRepository.FoodIconFor(userContainer.State.RaceState.CurrentRace);

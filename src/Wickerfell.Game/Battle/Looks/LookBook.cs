@@ -18,7 +18,7 @@ public sealed class LookBook
     public static LookBook Current => GameHost.Current.Slot<LookBook>();
 
     public ClipBook Clips { get; } = Read<ClipBook>("clips");
-    public Wardrobe Wardrobe { get; } = new(Read<Dictionary<Race, Dictionary<string, string>>>("recolours"));
+    public Wardrobe Wardrobe { get; } = new(Wardrobe.Folder, Read<Dictionary<Race, Dictionary<string, string>>>("recolours"));
 
     /// <summary>The names of each timeline's ages, in order.</summary>
     public OrderedDictionary<string, string[]> Timelines { get; } = Read<OrderedDictionary<string, string[]>>("timelines");

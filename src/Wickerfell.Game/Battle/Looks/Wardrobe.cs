@@ -6,12 +6,17 @@ namespace Wickerfell.Game.Battle.Looks;
 /// <summary>
 /// Everything is drawn once, for the cats. This repaints a drawing for another race, and gives it that race's face and tail.
 /// </summary>
+/// <param name="folder">Where the drawings lie. A dressed sprite's markup is made when the sprite is first drawn, perhaps
+/// on a thread that runs no game, so it reads its race's features from here and not from the game.</param>
 /// <param name="recolours">For each race, what the cats' colours become.</param>
-public sealed class Wardrobe(Dictionary<Race, Dictionary<string, string>> recolours)
+public sealed class Wardrobe(string folder, Dictionary<Race, Dictionary<string, string>> recolours)
 {
-    public static bool Has(string key) => !key.Contains("..") && File.Exists(PathOf(key));
+    /// <summary>Where the drawings of the game on this thread lie.</summary>
+    public static string Folder => Path.Combine(GameHost.Current.Assets.Folder, "art");
 
-    public static XElement Read(string key) => XElement.Load(PathOf(key));
+    public static bool Has(string key) => !key.Contains("..") && File.Exists(PathOf(Folder, key));
+
+    public static XElement Read(string key) => Read(Folder, key);
 
     public static float[] Numbers(XAttribute? attribute) =>
         attribute is null ? [] : [.. attribute.Value.Split(' ').Select(float.Parse)];
@@ -39,11 +44,13 @@ public sealed class Wardrobe(Dictionary<Race, Dictionary<string, string>> recolo
         }
     }
 
-    private static string PathOf(string key) => Path.Combine(GameHost.Current.Assets.Folder, "art", key + ".svg");
+    private static XElement Read(string folder, string key) => XElement.Load(PathOf(folder, key));
 
-    private static void PutOnFeatures(XElement drawing, Race race)
+    private static string PathOf(string folder, string key) => Path.Combine(folder, key + ".svg");
+
+    private void PutOnFeatures(XElement drawing, Race race)
     {
-        var features = new Lazy<XElement>(() => Read($"warriors/races/{race}".ToLowerInvariant()));
+        var features = new Lazy<XElement>(() => Read(folder, $"warriors/races/{race}".ToLowerInvariant()));
         foreach (var use in drawing.Descendants().ToList())
         {
             if (use.Attribute("href")?.Value.Split('#') is ["races/cat.svg", var id])

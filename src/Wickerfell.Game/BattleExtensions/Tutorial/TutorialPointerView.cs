@@ -22,6 +22,7 @@ public sealed class TutorialPointerView : Component
     public void Show(TutorialStepData data)
     {
         var target = Node.Parent is { } parent ? data.CalculateRequiredPointerPosition(parent) : default;
+        RiseTo(data.TutorialObjectRectTransform);
         (Node.Active, Node.Position, Node.Rotation, _arrow.Node.Size) =
             (true, target, data.CalculateRequiredRotation(), data.RequiredPointerSize);
         _arrow.At(0, _clearance = MathF.Max(data.TutorialObjectRectTransform.Size.Y / 2 - Overlap, 0));
@@ -47,6 +48,18 @@ public sealed class TutorialPointerView : Component
     {
         Node.Active = isVisible;
         (isVisible ? StartAnimation : (Action)StopAnimation)();
+    }
+
+    // An element on a layer above the arrows' own, a popup's button, has its arrow drawn just over that layer, and so beneath
+    // whatever opens over the popup later; elsewhere the arrow stays on its parent's layer, beneath every popup.
+    private void RiseTo(Node element)
+    {
+        if (element.FindAbove<Canvas>() is { SortOrder: var order } && order > Node.Parent?.FindAbove<Canvas>()?.SortOrder)
+        {
+            var size = Node.Size;
+            (Node.Find<Canvas>() ?? new Canvas(Node)).SortOrder = order;
+            Node.Size = size; // a canvas takes the screen's size, which would move the arrow off its element
+        }
     }
 
     private void StartAnimation()

@@ -18,6 +18,7 @@ public sealed class RaceChanger : IRaceChanger, IDisposable
     private readonly IGameInitializer _gameInitializer;
     private readonly IRaceDataLoader _raceDataLoader;
     private IRaceStateReadonly? _followed;
+    private Race _loadedRace;
 
     public RaceChanger(IUserContainer userContainer, IGameInitializer gameInitializer, IRaceDataLoader raceDataLoader)
     {
@@ -38,13 +39,21 @@ public sealed class RaceChanger : IRaceChanger, IDisposable
     private void Init()
     {
         _followed = _userContainer.State.RaceState;
+        _loadedRace = _followed.CurrentRace;
         _followed.Changed += OnRaceChanged;
     }
 
+    // Confirming the side the player already has keeps its pictures: loading them again would count each one twice.
     private void OnRaceChanged()
     {
         var state = _userContainer.State;
+        if (state.RaceState.CurrentRace == _loadedRace)
+        {
+            return;
+        }
+
+        _loadedRace = state.RaceState.CurrentRace;
         _raceDataLoader.LoadRace(
-            state.TimelineState.TimelineId, state.TimelineState.AgeId, state.RaceState.CurrentRace, () => RaceChanged?.Invoke());
+            state.TimelineState.TimelineId, state.TimelineState.AgeId, _loadedRace, () => RaceChanged?.Invoke());
     }
 }

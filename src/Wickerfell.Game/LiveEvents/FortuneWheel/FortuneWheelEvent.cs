@@ -10,7 +10,8 @@ public sealed class FortuneWheelEvent(GameEventSavegame save) : LockableEvent(sa
     /// <summary>The wheel has paid a prize.</summary>
     public event Action? OnRequestClaimReward;
 
-    public event Action? OnSpentSpin;
+    /// <summary>A spin has ended, of the kind it was when it began.</summary>
+    public event Action<FortuneType>? OnSpentSpin;
 
     public event Action<FortuneType>? OnSpentSpinType;
 
@@ -47,7 +48,7 @@ public sealed class FortuneWheelEvent(GameEventSavegame save) : LockableEvent(sa
 
     public void RequestClaimReward() => OnRequestClaimReward?.Invoke();
 
-    public void SpentSpin() => OnSpentSpin?.Invoke();
+    public void SpentSpin(FortuneType type) => OnSpentSpin?.Invoke(type);
 
     public void InvokeSpentSpinType(FortuneType type) => OnSpentSpinType?.Invoke(type);
 

@@ -34,7 +34,7 @@ public sealed class FortuneWheelStrategy(
         CheckAndStartTimer();
         Event.NotifyShowed();
         FollowProgress();
-        Subscriptions.Add(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h, SpentSpin);
+        Subscriptions.Add<FortuneType>(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h, SpentSpin);
         StartMidnightWatcher();
     }
 
@@ -151,9 +151,11 @@ public sealed class FortuneWheelStrategy(
         TryStartSpinTimer(type);
     }
 
-    private void SpentSpin()
+    // The kind the spin began as: a midnight while the wheel turns refills the free stock, and must not make an
+    // advert's spin spend it.
+    private void SpentSpin(FortuneType type)
     {
-        HandleSpinSpent(Event.NextSpinType);
+        HandleSpinSpent(type);
         UserContainer.RequestSaveGame(false);
         CheckAndStartTimer();
     }

@@ -8,16 +8,13 @@ namespace Wickerfell.Game.LiveEvents.Running;
 /// </summary>
 public sealed class EventCountdown(Action<float>? onTick = null) : IDisposable
 {
-    // A timer started with no time left would never stop.
-    private const float ShortestWait = 0.01f;
-
     private SynchronizedCountdownTimer? _timer;
 
     /// <summary>Replaces the running countdown.</summary>
     public void Start(float seconds, Action onStop)
     {
         Dispose();
-        _timer = new SynchronizedCountdownTimer(Math.Max(seconds, ShortestWait));
+        _timer = new SynchronizedCountdownTimer(seconds);
         _timer.OnTick += secondsLeft => onTick?.Invoke(secondsLeft);
         _timer.TimerStop += onStop;
         _timer.Start();

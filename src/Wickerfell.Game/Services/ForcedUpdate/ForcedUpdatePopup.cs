@@ -15,7 +15,7 @@ public sealed class ForcedUpdatePopup : PopupView
         Frame.Canvas.SortOrder = Layer.Platform;
         Body.With(
             Theme.Row(
-                Theme.Icon("faces/cat", 220), Theme.Icon("icons/arrow-up", 140).Bobbing(10, 1), Theme.Icon("faces/dog", 220)),
+                Theme.Icon("faces/cat", 220), Theme.Icon("tabs/upgrades", 140).Bobbing(10, 1), Theme.Icon("faces/dog", 220)),
             Theme.Body("A new version of Wickerfell is ready.\nYour progress is safe."),
             Theme.Row(_buttonCancel, _buttonUpdate));
     }

@@ -20,10 +20,12 @@ public abstract class RealTimeTimer(double duration) : FrameTimer(duration)
 
     protected abstract double Advance(double elapsed);
 
+    /// <summary>A timer started with nothing left to count stops on its first tick.</summary>
     protected sealed override void Tick()
     {
         if (IsFinished)
         {
+            Stop();
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Wickerfell.Game.Shell.Clocks;
 
-/// <summary>Counts real seconds down from its start and stops at zero. Started with none left, it never stops.</summary>
+/// <summary>Counts real seconds down from its start and stops at zero.</summary>
 public sealed class SynchronizedCountdownTimer(double duration) : RealTimeTimer(duration)
 {
     public override bool IsFinished => CurrentTime <= 0;

@@ -4,6 +4,7 @@ using Wickerfell.Game.Shell.Modes;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Storage;
+using Wickerfell.Game.UI.Framework.Notifications;
 using Operations = System.Collections.Generic.Queue<Wickerfell.Game.Shell.Loading.ILoadingOperation>;
 
 namespace Wickerfell.Game.Shell.Flow;
@@ -22,11 +23,12 @@ public sealed class BootstrapState(IGameStateMachine stateMachine, SceneLoader s
     }
 }
 
-public sealed class LoginState(IGameStateMachine stateMachine, IUserContainer userContainer, IUserStateCommunicator communicator)
+public sealed class LoginState(
+    IGameStateMachine stateMachine, IUserContainer userContainer, IUserStateCommunicator communicator, LoadingNotices notices)
     : IState
 {
-    public void Enter() =>
-        stateMachine.Enter<ConfigurationState, Operations>(new([new LoginOperation(userContainer, communicator)]));
+    public void Enter() => stateMachine.Enter<ConfigurationState, Operations>(
+        new([new LoginOperation(userContainer, communicator, notices.AnnounceSetAside)]));
 }
 
 public sealed class ConfigurationState(LoadingOperationFactory factory, IGameStateMachine stateMachine)

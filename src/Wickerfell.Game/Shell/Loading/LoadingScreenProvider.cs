@@ -6,6 +6,7 @@ namespace Wickerfell.Game.Shell.Loading;
 public sealed class LoadingScreenProvider : LocalAssetLoader, ILoadingScreenProvider
 {
     public event Action? LoadingCompleted;
+    public event Action<string>? LoadingFailed;
 
     public Task LoadAndDestroy(ILoadingOperation loadingOperation, LoadingScreenType type) =>
         LoadAndDestroy(new Queue<ILoadingOperation>([loadingOperation]), type);
@@ -13,7 +14,16 @@ public sealed class LoadingScreenProvider : LocalAssetLoader, ILoadingScreenProv
     public async Task LoadAndDestroy(Queue<ILoadingOperation> loadingOperations, LoadingScreenType type)
     {
         var screen = await LoadDisposable<LoadingScreen>(LoadingScreen.AssetId);
-        await screen.Value.Load(loadingOperations, type);
+        try
+        {
+            await screen.Value.Load(loadingOperations, type);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            LoadingFailed?.Invoke(screen.Value.Info);
+            throw;
+        }
+
         LoadingCompleted?.Invoke();
         screen.Dispose();
     }

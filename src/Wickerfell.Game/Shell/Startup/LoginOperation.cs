@@ -5,7 +5,9 @@ using Wickerfell.Game.State.Storage;
 namespace Wickerfell.Game.Shell.Startup;
 
 /// <summary>Opens the local save, or begins a new account when there is none to be had.</summary>
-public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommunicator communicator) : ILoadingOperation
+/// <param name="onSetAside">Told the new path of a save that could not be read.</param>
+public sealed class LoginOperation(
+    IUserContainer userContainer, IUserStateCommunicator communicator, Action<string>? onSetAside = null) : ILoadingOperation
 {
     public string Description => "Login...";
 
@@ -37,8 +39,9 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         }
         catch (InvalidDataException fault)
         {
-            communicator.SetAside();
+            var keptAs = communicator.SetAside();
             Log.Warning($"{LocalUserStateCommunicator.FileName} could not be read and has been set aside: {fault.Message}");
+            onSetAside?.Invoke(keptAs);
             return null;
         }
     }
@@ -49,6 +52,8 @@ public sealed class LoginOperation(IUserContainer userContainer, IUserStateCommu
         _ when !Enum.IsDefined(state.RaceState.CurrentRace) => "Its race is unknown.",
         { TimelineState: { TimelineId: < 0 } or { MaxBattle: < 0 or >= Constants.Gameplay.BATTLES_IN_TIMELINE } } =>
             "Its battle is not in the campaign.",
+        _ when state.Currencies.Cells.GroupBy(cell => cell.Type).FirstOrDefault(cells => cells.Count() > 1) is { } twice =>
+            $"It holds the currency {twice.Key} twice.",
         _ => null,
     };
 }

@@ -13,6 +13,6 @@ public interface IUserStateCommunicator
     /// <summary>Returns only once every save asked for so far is on disk.</summary>
     void Flush();
 
-    /// <summary>Keeps the save under another name, so that a new one does not replace it.</summary>
-    void SetAside();
+    /// <summary>Keeps the save under another name, so that a new one does not replace it, and returns its new path.</summary>
+    string SetAside();
 }

@@ -25,5 +25,5 @@ public sealed class LocalUserStateCommunicator : IUserStateCommunicator
 
     public void Flush() => _strategy.Flush();
 
-    public void SetAside() => AtomicFile.SetAside(Path);
+    public string SetAside() => AtomicFile.SetAside(Path);
 }

@@ -38,7 +38,7 @@ public abstract class CollectionCell : Component
 /// <summary>The hopping arrow on a cell that can be upgraded.</summary>
 public sealed class UpgradeNotifier : Component
 {
-    public UpgradeNotifier(Node node) : base(node) => node.Add(Theme.Icon("icons/arrow-up", 66).Bobbing(6, 0.8f));
+    public UpgradeNotifier(Node node) : base(node) => node.Add(Theme.Icon("tabs/upgrades", 66).Bobbing(6, 0.8f));
 
     public void SetActive(bool isActive) => Node.Active = isActive;
 }

@@ -22,7 +22,7 @@ public abstract class DetailsPopup : PopupView
     }
 
     protected PassiveBoostInfoListView Passives { get; } = new();
-    protected ThemedButton UpgradeButton { get; } = Theme.Button("Upgrade", Tone.Confirm, "icons/arrow-up").Sized(410, 136);
+    protected ThemedButton UpgradeButton { get; } = Theme.Button("Upgrade", Tone.Confirm, "tabs/upgrades").Sized(410, 136);
 
     /// <summary>What to undo when the popup is released.</summary>
     protected Subscriptions Showing { get; } = new();

@@ -95,4 +95,29 @@ public sealed class EvolutionTests
         Assert.False(game.Shows(TimelineInfoScreen.Key));
         Assert.Equal(0, game.State.TimelineState.AgeId);
     }
+
+    [Theory]
+    [InlineData("evolve", "quit", 2, 3)]
+    [InlineData("evolve", "kill", 2, 3)]
+    [InlineData("travel", "kill", 3, 0)]
+    public void A_new_age_reaches_the_file_together_with_the_loss_of_the_old_ages_coins(
+        string move, string end, int timelineId, int ageId)
+    {
+        using var game = TestGame.Start(Saves.RichLateGame);
+        if (move == "evolve")
+        {
+            game.Tap("MainMenu/Upgrades").Tap("EvolutionTab").Tap("EvolveScreen/Evolve");
+        }
+        else
+        {
+            game.Get<ITimelineNavigator>().MoveToNextTimeline();
+        }
+
+        // Ended while the new age's icons are still loading, before anything else asks for a save.
+        game.RunUntil(() => game.State.TimelineState.AgeId == ageId, withinSeconds: 10);
+        _ = end == "quit" ? game.Restart() : game.KillAndRestart();
+
+        var position = game.State.TimelineState;
+        Assert.Equal((timelineId, ageId, 0.0), (position.TimelineId, position.AgeId, game.Balance(CurrencyType.Coins)));
+    }
 }

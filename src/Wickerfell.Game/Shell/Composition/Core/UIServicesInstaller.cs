@@ -11,6 +11,7 @@ using Wickerfell.Game.UI.Framework.Hud.Pause;
 using Wickerfell.Game.UI.Framework.Lists;
 using Wickerfell.Game.UI.Framework.Menu;
 using Wickerfell.Game.UI.Framework.Menu.State;
+using Wickerfell.Game.UI.Framework.Notifications;
 using Wickerfell.Game.UI.Framework.Races;
 using Wickerfell.Game.UI.Framework.Results;
 using Wickerfell.Game.UI.Framework.Screens;
@@ -53,6 +54,7 @@ public sealed class UIServicesInstaller(Node root) : IInstaller
         container.Bind<ShopProvider>().As<IShopProvider>();
         container.Bind<MiniShopProvider>().AsInterfaces().Eager();
         container.Bind<LoadingScreenProvider>().As<ILoadingScreenProvider>();
+        container.Bind<LoadingNotices>().AsSelfAndInterfaces();
         container.Bind<SettingsPopupProvider>().AsSelfAndInterfaces();
         container.Bind<StartBattleScreenPresenter>().AsSelfAndInterfaces();
         container.Bind<StartBattleScreenProvider>().AsSelfAndInterfaces();

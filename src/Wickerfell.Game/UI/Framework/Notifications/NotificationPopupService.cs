@@ -3,7 +3,7 @@ using Wickerfell.Game.Shell.Screens;
 
 namespace Wickerfell.Game.UI.Framework.Notifications;
 
-/// <summary>Tells the player that the device's clock is wrong.</summary>
+/// <summary>Tells the player that the device's clock is wrong, and whatever else they must know at once.</summary>
 public sealed class NotificationPopupService(IAudioService audioService)
 {
     private const string TEXT_WRONG_TIME =
@@ -21,6 +21,17 @@ public sealed class NotificationPopupService(IAudioService audioService)
     }
 
     public Task<Disposable<NotificationPoppup>> LoadScreen() => _popup ??= _presenter.Load();
+
+    /// <summary>Shows a message in a popup of its own, over those of its layer that are up; ends when the player closes it.</summary>
+    public async Task Tell(string header, string about, int layer = Layer.Popup)
+    {
+        using var popup = await new NotificationPopupPresenter(audioService).Load();
+        popup.Value.SetHeader(header);
+        popup.Value.SetAbout(about);
+        popup.Value.SetIcon("icons/info");
+        popup.Value.SetLayer(layer);
+        await popup.Value.AwaitForExit();
+    }
 
     private async Task Show()
     {

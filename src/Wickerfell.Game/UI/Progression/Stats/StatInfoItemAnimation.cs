@@ -17,7 +17,7 @@ public sealed class StatInfoItemAnimation(Node node, Image icon, Label value) : 
         value.Text = currentText;
         _currentSequence = new Sequence(this)
             .AppendInterval(AnimationDelay)
-            .AppendCallback(() => icon.Sprite = Art.Sprite("icons/arrow-up"))
+            .AppendCallback(() => icon.Sprite = Art.Sprite("tabs/upgrades"))
             .AppendInterval(SpriteChangeDuration)
             .AppendCallback(() => (icon.Sprite, value.Text) = (defaultSprite, newText))
             .Append(Tween.Value(this, TargetScale, 1, FadeAndScaleDuration, scale => Node.Scaled(scale)))

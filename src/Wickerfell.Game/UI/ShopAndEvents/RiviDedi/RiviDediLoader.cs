@@ -1,5 +1,6 @@
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.State;
+using Wickerfell.Game.State.Progress;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 
@@ -7,12 +8,14 @@ namespace Wickerfell.Game.UI.ShopAndEvents.RiviDedi;
 public sealed class RiviDediLoader(IUserContainer userContainer, LoadingOperationFactory operations) : IDisposable
 {
     private bool _isInited;
+    private Race _loadedRace;
 
     public void InitData()
     {
         if (!_isInited)
         {
             _isInited = true;
+            _loadedRace = userContainer.State.RaceState.CurrentRace;
             userContainer.State.RaceState.Changed += OnRaceChanged;
             LoadUnitIons().Forget();
         }
@@ -20,7 +23,15 @@ public sealed class RiviDediLoader(IUserContainer userContainer, LoadingOperatio
 
     public void Dispose() => userContainer.State.RaceState.Changed -= OnRaceChanged;
 
-    private void OnRaceChanged() => UnloadAndLoadUnitIons().Forget();
+    // The same side confirmed again keeps its atlas, which a second load would count twice.
+    private void OnRaceChanged()
+    {
+        if (userContainer.State.RaceState.CurrentRace != _loadedRace)
+        {
+            _loadedRace = userContainer.State.RaceState.CurrentRace;
+            UnloadAndLoadUnitIons().Forget();
+        }
+    }
 
     private Task LoadUnitIons() => operations.CreateRiviDediIconsLoadingOperation().Load(null);
 

@@ -132,7 +132,7 @@ public sealed class FortuneWheelPopupPresenter
 
         _bank.Add(prize.Reward);
         _event.RequestClaimReward();
-        _event.SpentSpin();
+        _event.SpentSpin(kind);
         OnFortuneSpent?.Invoke();
         _event.InvokeSpentSpinType(kind);
 

@@ -1,10 +1,12 @@
 using Wickerfell.Game.Config.Economy;
+using Wickerfell.Game.State.Handlers;
 using Wickerfell.Game.State.Purchases;
 
 namespace Wickerfell.Game.UI.Framework.Hud.Food;
 
 /// <summary>The day's food boosts: how many are left and how strong they are.</summary>
-public sealed class FoodBoostBtnModel(FoodBoostState state, FoodBoostConfig config, Sprite? icon)
+public sealed class FoodBoostBtnModel(
+    IFoodBoostStateReadonly state, IFoodBoostStateHandler handler, FoodBoostConfig config, Sprite? icon)
 {
     public bool IsAvailableBoost => state.DailyFoodBoostCount > 0;
 
@@ -21,6 +23,6 @@ public sealed class FoodBoostBtnModel(FoodBoostState state, FoodBoostConfig conf
     public void SpendFoodBoost()
     {
         var isFirstSpent = state.DailyFoodBoostCount == DailyFoodBoostCount;
-        state.ChangeFoodBoostCount(-1, isFirstSpent ? Time.DeviceUtcNow : state.LastDailyFoodBoost);
+        handler.SpendFoodBoost(isFirstSpent ? Time.DeviceUtcNow : state.LastDailyFoodBoost);
     }
 }

@@ -1,0 +1,41 @@
+using Wickerfell.Game.Shell.Loading;
+
+namespace Wickerfell.Game.UI.Framework.Notifications;
+
+/// <summary>
+/// Tells the player what went wrong behind a loading screen: over it, at once, when a step fails and the game cannot go on;
+/// and once the loading is over, when the start had to set the save aside.
+/// </summary>
+public sealed class LoadingNotices : IDisposable
+{
+    private readonly ILoadingScreenProvider _loading;
+    private readonly NotificationPopupService _popups;
+
+    public LoadingNotices(ILoadingScreenProvider loading, NotificationPopupService popups)
+    {
+        (_loading, _popups) = (loading, popups);
+        _loading.LoadingFailed += OnLoadingFailed;
+    }
+
+    public void Dispose() => _loading.LoadingFailed -= OnLoadingFailed;
+
+    public void AnnounceSetAside(string keptAs)
+    {
+        _loading.LoadingCompleted += OnLoaded;
+
+        void OnLoaded()
+        {
+            _loading.LoadingCompleted -= OnLoaded;
+            _popups.Tell(
+                "Save damaged",
+                "Your save could not be read, so a new game has begun. The old save is kept in the game_saves folder as " +
+                $"{Path.GetFileName(keptAs)}.").Forget();
+        }
+    }
+
+    private void OnLoadingFailed(string step) =>
+        _popups.Tell(
+            "Loading failed",
+            $"The game could not get past \"{step.TrimEnd('.')}\" and cannot go on. Please close it and start it again.",
+            Layer.Alert).Forget();
+}
