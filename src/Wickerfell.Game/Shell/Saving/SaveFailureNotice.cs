@@ -1,6 +1,5 @@
 using Wickerfell.Engine.Injection;
 using Wickerfell.Game.Battle.Hub;
-using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.UI.Framework.Notifications;
 
 namespace Wickerfell.Game.Shell.Saving;
@@ -9,7 +8,7 @@ namespace Wickerfell.Game.Shell.Saving;
 /// Tells the player in the window when saves stop reaching the disk: once, until saving works again. A battle waits while
 /// the notice covers it.
 /// </summary>
-public sealed class SaveFailureNotice(GameSaver saver, IGameManager gameManager, IAudioService audioService)
+public sealed class SaveFailureNotice(GameSaver saver, IGameManager gameManager, NotificationPopupService popups)
     : IInitializable, IDisposable
 {
     private const string Header = "Not saved";
@@ -18,7 +17,6 @@ public sealed class SaveFailureNotice(GameSaver saver, IGameManager gameManager,
         "Your progress cannot be saved: the game cannot write to its save folder. It keeps trying; make room on the disk " +
         "or mend the folder before you quit.";
 
-    private readonly NotificationPopupPresenter _presenter = new(audioService);
     private bool _isShowing;
 
     public void Initialize() => saver.SavingFailed += OnSavingFailed;
@@ -44,10 +42,7 @@ public sealed class SaveFailureNotice(GameSaver saver, IGameManager gameManager,
 
         try
         {
-            using var popup = await _presenter.Load();
-            popup.Value.SetHeader(Header);
-            popup.Value.SetAbout(About);
-            await popup.Value.AwaitForExit();
+            await popups.Tell(Header, About);
         }
         finally
         {
