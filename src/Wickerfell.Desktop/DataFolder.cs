@@ -1,7 +1,9 @@
+using Wickerfell.Game.State.Storage;
+
 namespace Wickerfell.Desktop;
 
 /// <summary>The folder for saves, held by one running game at a time.</summary>
-internal sealed class DataFolder : IDisposable
+public sealed class DataFolder : IDisposable
 {
     private readonly FileStream _lock;
 
@@ -16,15 +18,8 @@ internal sealed class DataFolder : IDisposable
     public static DataFolder Claim(string path)
     {
         var lockFile = Path.Combine(path, ".lock");
-        try
-        {
-            path = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new StartupException($"cannot write to the folder '{path}'.");
-        }
+        path = RequireWritable(path);
+        RequireWritable(Path.Combine(path, LocalUserStateCommunicator.FolderName));
 
         try
         {
@@ -37,4 +32,19 @@ internal sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // A folder that only looks writable loses every save of the run, so each is tried with a file of its own.
+    private static string RequireWritable(string path)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return path;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"cannot write to the folder '{path}'.");
+        }
+    }
 }

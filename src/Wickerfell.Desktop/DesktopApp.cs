@@ -9,8 +9,10 @@ namespace Wickerfell.Desktop;
 /// <summary>Runs the game in a window, in real time, until the window is closed or the process is asked to end.</summary>
 internal static class DesktopApp
 {
-    public static void Run(string dataDir, bool cheats, bool software)
+    /// <returns>Whether the game's last save reached the disk.</returns>
+    public static bool Run(string dataDir, bool cheats, bool software)
     {
+        WickerfellGame? game = null;
         using var folder = DataFolder.Claim(dataDir);
         using var host = new GameHost(
             new HostOptions(folder.FullPath, new SystemClock(), Seed: RandomNumberGenerator.GetInt32(int.MaxValue)));
@@ -30,10 +32,11 @@ internal static class DesktopApp
 
         // The last save comes before anything that could go wrong in closing the window.
         host.Dispose();
+        return game?.IsSaved ?? true;
 
         GameHost StartGame()
         {
-            WickerfellGame.Start(
+            game = WickerfellGame.Start(
                 host, new() { Cheats = cheats, AdjustPlatform = platform => platform.Opener.Launch = GameWindow.OpenUrl });
             return host;
         }

@@ -14,19 +14,20 @@ command.SetAction(line =>
 {
     try
     {
-        DesktopApp.Run(line.GetRequiredValue(dataDir), line.GetValue(cheats), line.GetValue(software));
-        return 0;
+        return DesktopApp.Run(line.GetRequiredValue(dataDir), line.GetValue(cheats), line.GetValue(software))
+            ? 0
+            : Fail("the game could not be saved as it ended; the progress since its last good save is lost.", exitCode: 3);
     }
     catch (StartupException failure)
     {
-        return Refuse(failure.Message, exitCode: 1);
+        return Fail(failure.Message, exitCode: 1);
     }
 });
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.", exitCode: 2) : parsed.Invoke();
+return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", exitCode: 2) : parsed.Invoke();
 
-static int Refuse(string reason, int exitCode)
+static int Fail(string reason, int exitCode)
 {
     Console.Error.WriteLine($"Wickerfell: {reason}");
     return exitCode;

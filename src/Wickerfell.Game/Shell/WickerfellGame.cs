@@ -7,6 +7,7 @@ using Wickerfell.Game.Shell.Composition.Core;
 using Wickerfell.Game.Shell.Composition.Modes;
 using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Modes;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State.Storage;
 using Wickerfell.Platform;
 
@@ -16,6 +17,7 @@ namespace Wickerfell.Game.Shell;
 public sealed class WickerfellGame
 {
     private readonly SceneManager _scenes;
+    private GameSaver? _saver;
 
     private WickerfellGame(SceneManager scenes) => _scenes = scenes;
 
@@ -26,6 +28,9 @@ public sealed class WickerfellGame
     public Container? Mode =>
         (_scenes.Find(Constants.Scenes.BATTLE_MODE) ?? _scenes.Find(Constants.Scenes.VEDO_DUZU_MODE))
         ?.GetRoot<SceneContext>()?.Container;
+
+    /// <summary>Whether the last save reached the disk; once the host has ended, whether the game's last save did.</summary>
+    public bool IsSaved => _saver?.IsSaved ?? true;
 
     public static WickerfellGame Start(GameHost host, GameOptions options)
     {
@@ -74,6 +79,7 @@ public sealed class WickerfellGame
             new LocalTrackersInstaller(),
             new GameStateMachineInstaller());
         Core.Start();
+        _saver = Core.Resolve<GameSaver>();
     }
 
     private void RegisterScenes()

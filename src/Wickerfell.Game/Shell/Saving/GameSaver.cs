@@ -6,22 +6,34 @@ using Wickerfell.Game.State.Storage;
 
 namespace Wickerfell.Game.Shell.Saving;
 
-/// <summary>Saves on request, every five minutes, when a battle stops and, waiting for the disk, when the game ends.</summary>
+/// <summary>
+/// Saves on request, every five minutes, when a battle stops and, waiting for the disk, when the game ends. While saves
+/// fail to reach the disk it tries again every few seconds.
+/// </summary>
 public sealed class GameSaver(
     IUserStateCommunicator communicator, IUserContainer userContainer, SaveGameMediator mediator, IMyLogger logger)
     : IGameSaver, IStopGameListener, IInitializable, IDisposable
 {
     private const float AUTO_SAVE_TIME_SECONDS = 300;
     private const float DebounceTime = 1;
+    private const float RetrySeconds = 10;
 
     private readonly CountdownTimer _autoSaveTimer = new(AUTO_SAVE_TIME_SECONDS);
     private readonly CountdownTimer _debounceSaveTimer = new(DebounceTime);
+    private readonly CountdownTimer _retryTimer = new(RetrySeconds);
+
+    /// <summary>Raised when a save fails after the one before it succeeded, or when the first save fails.</summary>
+    public event Action? SavingFailed;
+
+    /// <summary>Whether the last save that ended reached the disk; after the game has ended, whether its last save did.</summary>
+    public bool IsSaved { get; private set; } = true;
 
     public void Initialize()
     {
         _autoSaveTimer.TimerStop += OnAutoSaveStopped;
         _autoSaveTimer.Start();
         _debounceSaveTimer.TimerStop += SaveGame;
+        _retryTimer.TimerStop += SaveGame;
         GameHost.Current.Quitting += OnQuitting;
     }
 
@@ -36,6 +48,7 @@ public sealed class GameSaver(
         GameHost.Current.Quitting -= OnQuitting;
         _autoSaveTimer.Dispose();
         _debounceSaveTimer.Dispose();
+        _retryTimer.Dispose();
         SaveGameAndWait();
     }
 
@@ -70,18 +83,67 @@ public sealed class GameSaver(
         logger.Log("Quit save", DebugStatus.Success);
     }
 
+    // The game is ending, so a failure is only noted for the window to report, and nothing is tried again.
     private void SaveGameAndWait()
     {
         SaveGame();
-        communicator.Flush();
+        try
+        {
+            communicator.Flush();
+            IsSaved = true;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            NoteFailure(failure, "as it ended");
+        }
     }
 
     private void SaveGame()
     {
         if (userContainer.HasState && !mediator.IsHeld)
         {
-            communicator.SaveUserState(userContainer.State).Forget();
+            Watch(communicator.SaveUserState(userContainer.State)).Forget();
             logger.Log("SaveGame", DebugStatus.Success);
         }
     }
+
+    // A file that cannot be written leaves the last good one in place, and the live state is written whole by the next try.
+    private async Task Watch(Task save)
+    {
+        try
+        {
+            await save;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            _retryTimer.Start();
+            if (NoteFailure(failure, $"and tries again every {RetrySeconds} s"))
+            {
+                SavingFailed?.Invoke();
+            }
+
+            return;
+        }
+
+        if (!IsSaved)
+        {
+            IsSaved = true;
+            Log.Info("The game is saved again.");
+        }
+    }
+
+    /// <returns>Whether this failure is the first since a save last succeeded; only that one is logged.</returns>
+    private bool NoteFailure(Exception failure, string then)
+    {
+        if (!IsSaved)
+        {
+            return false;
+        }
+
+        IsSaved = false;
+        Log.Warning($"The game could not be saved {then}: {failure.Message}");
+        return true;
+    }
+
+    private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

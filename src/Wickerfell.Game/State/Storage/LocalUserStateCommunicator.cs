@@ -3,6 +3,7 @@ namespace Wickerfell.Game.State.Storage;
 /// <summary>Keeps the save in one file under the game's storage folder.</summary>
 public sealed class LocalUserStateCommunicator : IUserStateCommunicator
 {
+    public const string FolderName = "game_saves";
     public const string FileName = "userAccountState.json";
 
     private readonly ISaveLoadStrategy _strategy;
@@ -13,7 +14,7 @@ public sealed class LocalUserStateCommunicator : IUserStateCommunicator
         EnsureSaveFolderExists();
     }
 
-    public string SaveFolder { get; } = System.IO.Path.Combine(GameHost.Current.StorageFolder, "game_saves");
+    public string SaveFolder { get; } = System.IO.Path.Combine(GameHost.Current.StorageFolder, FolderName);
     public string Path => System.IO.Path.Combine(SaveFolder, FileName);
 
     public void EnsureSaveFolderExists() => Directory.CreateDirectory(SaveFolder);

@@ -40,6 +40,7 @@ public sealed class CoreServicesInstaller(Node root) : IInstaller
         container.Bind<StateFactory>();
         container.Bind<FeatureUnlockSystem>().AsSelfAndInterfaces().Eager();
         container.Bind<GameSaver>().AsSelfAndInterfaces();
+        container.Bind<SaveFailureNotice>().AsSelfAndInterfaces();
         container.Bind<IAPProvider>();
         container.Bind<LiveOpsIAPService>().AsSelfAndInterfaces();
         container.Bind<LiveOpsIGPService>().AsSelfAndInterfaces();
