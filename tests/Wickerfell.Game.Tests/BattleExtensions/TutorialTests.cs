@@ -78,6 +78,14 @@ public sealed class TutorialTests
             + string.Join(", ", layers.Select(layer => layer.Node.Name)));
     }
 
+    [Fact]
+    public void The_first_battles_arrow_is_on_the_first_warrior_as_soon_as_the_battle_starts()
+    {
+        using var game = TestGame.Start(Saves.RaceChosen).StartBattle().Run(0.5);
+        var arrow = Assert.Single(game.FindAll<TutorialPointerView>());
+        Assert.True(game.Find("LightSlot").WorldRect.Contains(arrow.Node.WorldPosition), "The arrow misses LightSlot.");
+    }
+
     /// <summary>Checks that the only arrow on show points at the node, and taps it.</summary>
     private static TestGame Follow(TestGame game, string path)
     {
