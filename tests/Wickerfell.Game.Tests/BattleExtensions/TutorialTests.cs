@@ -78,6 +78,74 @@ public sealed class TutorialTests
             + string.Join(", ", layers.Select(layer => layer.Node.Name)));
     }
 
+    [Fact]
+    public void The_first_battles_arrow_is_on_the_first_warrior_as_soon_as_the_battle_starts()
+    {
+        using var game = TestGame.Start(Saves.RaceChosen).StartBattle().Run(0.5);
+        var arrow = Assert.Single(game.FindAll<TutorialPointerView>());
+        Assert.True(game.Find("LightSlot").WorldRect.Contains(arrow.Node.WorldPosition), "The arrow misses LightSlot.");
+    }
+
+    // The sixth battle opens the Cards and the Shop together, and the Cards tab's arrow shows.
+    private static readonly Action<UserAccountState> BeforeSixthBattle = Saves.AfterFirstBattle + (state =>
+    {
+        state.BattleStatistics.BattlesCompleted = 5;
+        Enumerable.Range(UPGRADE_SCREEN_BTN, DAILY - UPGRADE_SCREEN_BTN + 1).ToList().ForEach(state.TutorialState.AddCompletedStep);
+    });
+
+    private static readonly Dictionary<string, Shift> Shifts = new()
+    {
+        ["the shop opens after the sixth battle"] = new(BeforeSixthBattle, WinOnce, "MainMenu/Cards",
+            (game, _) => game.Choose("MainMenu/Shop"), (game, _) => game.Choose("MainMenu/Battle")),
+        ["the dungeons open"] = new(Saves.SecondTimeline + (state => state.TutorialState.CompletedSteps.RemoveAll(
+                step => step is UPGRADE_SCREEN_BTN or FOOD_UPGRADE or COMPLETE_TUTORIAL_KEY)), game => game,
+            "MainMenu/Upgrades", (game, _) => game.Choose("MainMenu/Dungeons"), (game, _) => game.Choose("MainMenu/Battle")),
+        ["its tab hides"] = new(BeforeSixthBattle, WinOnce, "MainMenu/Cards",
+            Switch(false), Switch(true), Hides: true),
+    };
+
+    public static TheoryData<string> Shifted => [.. Shifts.Keys];
+
+    [Theory]
+    [MemberData(nameof(Shifted))]
+    public void An_arrow_follows_its_element_and_hides_while_the_element_is_hidden(string shift)
+    {
+        var (save, reach, path, change, undo, hides) = Shifts[shift];
+        using var game = reach(TestGame.Start(save).ClosePopups());
+        var element = AssertOn(game, path);
+        var before = element.WorldRect.Center;
+        change(game, element);
+        if (hides)
+        {
+            AssertNoArrow(game);
+        }
+        else
+        {
+            Assert.NotEqual(before, element.WorldRect.Center);
+            AssertOn(game, path);
+        }
+
+        AssertOn(undo(game, element), path);
+    }
+
+    private static Func<TestGame, Node, TestGame> Switch(bool isActive) => (game, element) =>
+    {
+        element.Active = isActive;
+        return game;
+    };
+
+    private static TestGame WinOnce(TestGame game) => game.StartBattle().Raze(Faction.Enemy).Settle();
+
+    /// <summary>Checks that the only arrow on show stands on the centre of the node, and gives the node.</summary>
+    private static Node AssertOn(TestGame game, string path)
+    {
+        var arrow = Assert.Single(game.Run(1.5).FindAll<TutorialPointerView>()).Node.WorldPosition;
+        var element = game.Find(path);
+        Assert.True(Vector2.Distance(arrow, element.WorldRect.Center) < 1,
+            $"The arrow stands at {arrow}, and {path} at {element.WorldRect.Center}.");
+        return element;
+    }
+
     /// <summary>Checks that the only arrow on show points at the node, and taps it.</summary>
     private static TestGame Follow(TestGame game, string path)
     {
@@ -98,6 +166,11 @@ public sealed class TutorialTests
     }
 
     private static void AssertNoArrow(TestGame game) => Assert.Empty(game.Run(1.5).FindAll<TutorialPointerView>());
+
+    /// <summary>With an arrow on show, what moves or hides its element, and what puts the element back.</summary>
+    private sealed record Shift(
+        Action<UserAccountState> Save, Func<TestGame, TestGame> Reach, string Element, Func<TestGame, Node, TestGame> Change,
+        Func<TestGame, Node, TestGame> Undo, bool Hides = false);
 
     /// <summary>With an arrow on show, what opens a window, and whether the arrow's element is in that window.</summary>
     private sealed record Opening(

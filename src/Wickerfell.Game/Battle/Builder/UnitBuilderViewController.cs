@@ -43,7 +43,13 @@ public sealed class UnitBuilderViewController(
         foodContainer.OnStateChanged += OnFoodAmountChanged;
         InitButtons();
         gameplayUI.Show();
-        tutorialManager.Register(TutorialStep);
+
+        // The buttons were priced before the step was registered, so a warrior that is affordable from the start has its
+        // arrow now, not at the next change of food.
+        if (tutorialManager.Register(TutorialStep) && _controllers.Any(controller => controller.IsButtonReady))
+        {
+            TutorialStep.ShowStep(0);
+        }
     }
 
     public void SetPaused(bool isPaused) => _controllers.ForEach(controller => controller.SetPaused(isPaused));

@@ -13,7 +13,11 @@ public sealed class TutorialPointerView : Component
     private const float Overlap = 24;
 
     private readonly Image _arrow = Theme.Icon("icons/pointer", 140);
+    private TutorialStepData? _data;
     private float _clearance;
+
+    /// <summary>How far along the fly-in the arrow is: 0 off the screen, 1 on its element.</summary>
+    private float _arrival = 1;
 
     public TutorialPointerView(Node node) : base(node) => node.Add(_arrow.At(Anchor.Bottom));
 
@@ -21,24 +25,51 @@ public sealed class TutorialPointerView : Component
 
     public void Show(TutorialStepData data)
     {
-        var target = Node.Parent is { } parent ? data.CalculateRequiredPointerPosition(parent) : default;
+        _data = data;
         RiseTo(data.TutorialObjectRectTransform);
-        (Node.Active, Node.Position, Node.Rotation, _arrow.Node.Size) =
-            (true, target, data.CalculateRequiredRotation(), data.RequiredPointerSize);
+        (Node.Active, Node.Rotation, _arrow.Node.Size) = (true, data.CalculateRequiredRotation(), data.RequiredPointerSize);
         _arrow.At(0, _clearance = MathF.Max(data.TutorialObjectRectTransform.Size.Y / 2 - Overlap, 0));
+        Node.KillTweens();
         if (!data.NeedAppearanceAnimation)
         {
+            _arrival = 1;
+            Place(data);
             StartAnimation();
             return;
         }
 
-        Node.At(target.X, data.IsUnderneath ? -OutOfScreen : OutOfScreen).Scaled(StartAppearanceScale).KillTweens();
-        Node.TweenY(target.Y, AnimationDuration);
+        _arrival = 0;
+        Place(data);
+        Node.Scaled(StartAppearanceScale);
+        Tween.Value(Node, 0, 1, AnimationDuration, progress => _arrival = progress);
         Node.TweenScale(1, AnimationDuration).OnComplete(StartAnimation);
+    }
+
+    /// <summary>
+    /// Keeps the arrow over its element, which moves when a row of tabs makes room for the open one, and out of sight while the
+    /// element is. The layer of the arrows calls it once a frame, after the frame's tweens.
+    /// </summary>
+    public void Follow()
+    {
+        if (_data is not { } data)
+        {
+            return;
+        }
+
+        if (data.IsElementShown != Node.Active)
+        {
+            SetActive(!Node.Active);
+        }
+
+        if (Node.Active)
+        {
+            Place(data);
+        }
     }
 
     public void Hide()
     {
+        _data = null;
         Node.KillTweens();
         SetActive(false);
         OriginFactory?.Reclaim(this);
@@ -59,6 +90,15 @@ public sealed class TutorialPointerView : Component
             var size = Node.Size;
             (Node.Find<Canvas>() ?? new Canvas(Node)).SortOrder = order;
             Node.Size = size; // a canvas takes the screen's size, which would move the arrow off its element
+        }
+    }
+
+    private void Place(TutorialStepData data)
+    {
+        if (Node.Parent is { } parent)
+        {
+            var target = data.CalculateRequiredPointerPosition(parent);
+            Node.Position = new(target.X, float.Lerp(data.IsUnderneath ? -OutOfScreen : OutOfScreen, target.Y, _arrival));
         }
     }
 

@@ -35,6 +35,28 @@ public sealed record TutorialStepData(int Step, Node TutorialObjectRectTransform
 
     public float CalculateRequiredRotation() => IsUnderneath ? 180 : 0;
 
+    /// <summary>The element is drawn: it is active, and no layer that holds it is switched off.</summary>
+    public bool IsElementShown
+    {
+        get
+        {
+            if (TutorialObjectRectTransform is { IsDestroyed: true } or { ActiveInTree: false })
+            {
+                return false;
+            }
+
+            for (var node = TutorialObjectRectTransform; node is not null; node = node.Parent)
+            {
+                if (node.Find<DrawRoot>() is { Enabled: false })
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>The element's centre as seen from <paramref name="parent"/>.</summary>
     public Vector2 CalculateRequiredPointerPosition(Node parent)
     {
