@@ -3,6 +3,7 @@ using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Events;
 using Wickerfell.Game.UI.ShopAndEvents.Wheel;
+using Wickerfell.Platform.Adverts;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.LiveEvents;
@@ -53,19 +54,33 @@ public sealed class FortuneWheelTests
         Assert.Equal(5, game.Event<FortuneWheelEvent>().AdSpinsRemaining);
     }
 
-    [Fact]
-    public void An_advert_spin_that_lands_after_midnight_spends_an_advert_spin_and_not_the_new_days_free_one()
+    // A spin belongs to the day of its tap: a free spin tapped before midnight was that day's, and the new day keeps its
+    // own; an advert spin stays an advert spin even when the free stock refills while its advert plays or the wheel turns.
+    [Theory]
+    [InlineData("a free spin that lands after midnight", 4, null, 5)]
+    [InlineData("an advert that is still open at midnight", 2, 3.6, 4)]
+    [InlineData("an advert spin that lands after midnight", 5, LocalAdMediation.AdvertSeconds + 0.2, 4)]
+    public void A_spin_across_midnight_is_paid_from_the_day_of_its_tap(
+        string spin, int secondsBeforeMidnight, double? advertSeconds, int advertSpinsLeft)
     {
         var midnight = TestSetup.Noon.Date.AddDays(1);
         using var game = TestGame.Start(Saves.SecondTimeline, new() { Date = midnight.AddMinutes(-1) });
-        game.OpenEvent<FortuneWheelEvent>().Run(0.6).Tap(Spin).Run(6);
-        Assert.Equal((0, 5), Spins(game));
+        game.OpenEvent<FortuneWheelEvent>();
+        if (advertSeconds is not null)
+        {
+            Assert.Equal((0, 5), Spins(game.Run(0.6).Tap(Spin).Run(6)));
+        }
 
-        game.Sleep(midnight.AddSeconds(-5) - game.Clock.UtcNow).Tap(Spin).WatchAdvert().Run(1);
-        Assert.True(game.Clock.UtcNow < midnight);
-        Assert.Equal((0, 5), Spins(game));
+        game.Sleep(midnight.AddSeconds(-secondsBeforeMidnight) - game.Clock.UtcNow).Tap(Spin);
+        if (advertSeconds is { } seconds)
+        {
+            game.WatchAdvert(seconds);
+        }
 
-        Assert.Equal((1, 4), Spins(game.Run(5)));
+        Assert.True(game.Run(6).Clock.UtcNow > midnight, spin);
+        Assert.Equal((1, advertSpinsLeft), Spins(game));
+        Assert.Equal(["Claim your daily free spin!"], game.Texts("SpinsLeft"));
+        Assert.Equal((1, advertSpinsLeft), Spins(game.KillAndRestart()));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class FortuneWheelPresenter(
 {
     protected override void Subscribe()
     {
-        RedrawOn<FortuneType>(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h);
+        RedrawOn<FortuneSpin>(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h);
         RedrawOn(h => Event.OnSpinRecovered += h, h => Event.OnSpinRecovered -= h);
         RedrawOn<float>(h => Event.OnAdSpinTimerTick += h, h => Event.OnAdSpinTimerTick -= h);
     }

@@ -10,8 +10,8 @@ public sealed class FortuneWheelEvent(GameEventSavegame save) : LockableEvent(sa
     /// <summary>The wheel has paid a prize.</summary>
     public event Action? OnRequestClaimReward;
 
-    /// <summary>A spin has ended, of the kind it was when it began.</summary>
-    public event Action<FortuneType>? OnSpentSpin;
+    /// <summary>A spin has ended: it is of the kind, and is paid from the day, of the tap that started it.</summary>
+    public event Action<FortuneSpin>? OnSpentSpin;
 
     public event Action<FortuneType>? OnSpentSpinType;
 
@@ -39,6 +39,12 @@ public sealed class FortuneWheelEvent(GameEventSavegame save) : LockableEvent(sa
     /// <summary>Free spins are always used up first.</summary>
     public FortuneType NextSpinType => FreeSpinsRemaining > 0 ? FortuneType.Free : FortuneType.ForAds;
 
+    /// <summary>The present, except that a clock set back does not reopen a day whose spins were already given.</summary>
+    public DateTime Present => GlobalTime.UtcNow > Record.FreeSpinTimeUtc ? GlobalTime.UtcNow : Record.FreeSpinTimeUtc;
+
+    /// <summary>The spin that a tap starts now.</summary>
+    public FortuneSpin NextSpin => new(NextSpinType, Present);
+
     public FortuneWheelData? GetFortuneData(FortuneType type) => Record.SpinsData.Find(data => data.Type == type);
 
     /// <summary>A kind of spin that the wheel does not list has none.</summary>
@@ -48,7 +54,10 @@ public sealed class FortuneWheelEvent(GameEventSavegame save) : LockableEvent(sa
 
     public void RequestClaimReward() => OnRequestClaimReward?.Invoke();
 
-    public void SpentSpin(FortuneType type) => OnSpentSpin?.Invoke(type);
+    public void SpentSpin(FortuneSpin spin) => OnSpentSpin?.Invoke(spin);
+
+    /// <summary>A spin that begins and ends at once.</summary>
+    public void SpentSpin(FortuneType type) => SpentSpin(new FortuneSpin(type, Present));
 
     public void InvokeSpentSpinType(FortuneType type) => OnSpentSpinType?.Invoke(type);
 

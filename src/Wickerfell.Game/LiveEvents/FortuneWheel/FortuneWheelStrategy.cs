@@ -22,8 +22,7 @@ public sealed class FortuneWheelStrategy(
 
     private FortuneWheelSaveGame Record => Event.Record;
 
-    /// <summary>The present, except that a clock set back does not reopen a day whose spins were already given.</summary>
-    private DateTime Present => GlobalTime.UtcNow > Record.FreeSpinTimeUtc ? GlobalTime.UtcNow : Record.FreeSpinTimeUtc;
+    private DateTime Present => Event.Present;
 
     private bool IsNewDay => GlobalTime.UtcNow.Date > Record.FreeSpinTimeUtc.Date;
 
@@ -34,7 +33,7 @@ public sealed class FortuneWheelStrategy(
         CheckAndStartTimer();
         Event.NotifyShowed();
         FollowProgress();
-        Subscriptions.Add<FortuneType>(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h, SpentSpin);
+        Subscriptions.Add<FortuneSpin>(h => Event.OnSpentSpin += h, h => Event.OnSpentSpin -= h, SpentSpin);
         StartMidnightWatcher();
     }
 
@@ -151,26 +150,36 @@ public sealed class FortuneWheelStrategy(
         TryStartSpinTimer(type);
     }
 
-    // The kind the spin began as: a midnight while the wheel turns refills the free stock, and must not make an
-    // advert's spin spend it.
-    private void SpentSpin(FortuneType type)
+    // As its tap started it: a midnight while the advert plays or the wheel turns refills both stocks, and must neither
+    // make an advert's spin spend the new free one nor let yesterday's free spin take today's.
+    private void SpentSpin(FortuneSpin spin)
     {
-        HandleSpinSpent(type);
+        HandleSpinSpent(spin);
         UserContainer.RequestSaveGame(false);
         CheckAndStartTimer();
     }
 
     // A spin that is already on its way back keeps its date.
-    private void HandleSpinSpent(FortuneType type)
+    private void HandleSpinSpent(FortuneSpin spin)
     {
-        var now = Present;
+        var (type, now) = (spin.Type, Present);
         if (type == FortuneType.Free)
         {
-            Record.SetFreeSpinTimeUtc(now);
-            Record.SpendFreeSpin();
-            if (Record.NextFreeSpinTimeUtc <= now)
+            // Each day has one free spin. One tapped before the stocks were refilled for a new day was the old day's,
+            // and the new day keeps its own; one that the refill has yet to pass is booked at its tap, so that the
+            // refill still finds the new day.
+            var tapped = spin.TappedUtc;
+            if (Record.FreeSpinTimeUtc > tapped)
             {
-                Record.SetNextFreeSpinTimeUtc(now + RecoverTime(type));
+                logger.Log($"FortuneWheel: free spin tapped {tapped} was the day's before the refill — the new one stays");
+                return;
+            }
+
+            Record.SetFreeSpinTimeUtc(tapped);
+            Record.SpendFreeSpin();
+            if (Record.NextFreeSpinTimeUtc <= tapped)
+            {
+                Record.SetNextFreeSpinTimeUtc(tapped + RecoverTime(type));
             }
         }
         else

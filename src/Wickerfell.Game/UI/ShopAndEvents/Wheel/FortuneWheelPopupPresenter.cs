@@ -102,19 +102,22 @@ public sealed class FortuneWheelPopupPresenter
         }
     }
 
+    // The tap fixes the spin: a midnight while the advert plays refills the free stock, and must not turn the advert's
+    // spin into a free one.
     private void OnSpinClicked()
     {
-        if (_event.FreeSpinsRemaining > 0)
+        var spin = _event.NextSpin;
+        if (spin.Type == FortuneType.Free)
         {
-            Spin().Forget();
+            Spin(spin).Forget();
         }
         else if (CanTurnWheel && _event.AdSpinsRemaining > 0 && _adsService.IsAdReady(AdType.Rewarded))
         {
-            _adsService.ShowRewardedVideo(() => Spin().Forget(), Placement.FortuneWheel);
+            _adsService.ShowRewardedVideo(() => Spin(spin).Forget(), Placement.FortuneWheel);
         }
     }
 
-    private async Task Spin()
+    private async Task Spin(FortuneSpin spin)
     {
         if (!CanTurnWheel || _popup.IsDestroyed || _fortuneSlotRewrads.Count == 0)
         {
@@ -125,16 +128,16 @@ public sealed class FortuneWheelPopupPresenter
         _popup.SetStateExitButtons(false);
         _popup.SpinButton.Disable();
 
-        var (kind, prize) = (_event.NextSpinType, Draw(_fortuneSlotRewrads, Dice.Value));
+        var prize = Draw(_fortuneSlotRewrads, Dice.Value);
         var finalAngle = -(Math.Abs(prize.SlotAngle) + FULL_CIRCLES * 360);
         Log.Info($"FortuneWheel Will be Angle: {finalAngle}");
         await _popup.RotateWheelAsync(finalAngle, SpinSeconds);
 
         _bank.Add(prize.Reward);
         _event.RequestClaimReward();
-        _event.SpentSpin(kind);
+        _event.SpentSpin(spin);
         OnFortuneSpent?.Invoke();
-        _event.InvokeSpentSpinType(kind);
+        _event.InvokeSpentSpinType(spin.Type);
 
         CanTurnWheel = true;
         RefreshSpinState();
