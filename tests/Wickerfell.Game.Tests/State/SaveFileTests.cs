@@ -76,12 +76,13 @@ public sealed class SaveFileTests : IDisposable
         Saves.Write(Saves.RichLateGame);
         var saved = File.ReadAllBytes(_file.Path);
 
-        // Writes to this device always fail for want of room, as on a full disk.
+        // Writes to this device always fail for want of room, as on a full disk. Only the first write meets it, as the write
+        // takes its failed draft away.
         File.CreateSymbolicLink(_file.Path + ".tmp", "/dev/full");
-        _host.Host.MakeCurrent();
-        _ = _file.SaveUserState(new() { Id = 7 });
 
-        Assert.Contains("No space left", Assert.Throws<IOException>(_file.Flush).Message);
+        var refusal = Assert.Throws<IOException>(() => AtomicFile.WriteAllText(_file.Path, "{}"));
+
+        Assert.Contains("No space left", refusal.Message);
         Assert.Equal(saved, File.ReadAllBytes(_file.Path));
         Assert.Equal(
             [LocalUserStateCommunicator.FileName], Directory.GetFileSystemEntries(_file.SaveFolder).Select(Path.GetFileName));

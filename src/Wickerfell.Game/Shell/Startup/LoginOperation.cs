@@ -38,6 +38,11 @@ public sealed class LoginOperation(
         catch (Exception failure) when (IsDiskFailure(failure))
         {
         }
+        catch (Exception fault)
+        {
+            // Any other is a fault in the game, which goes to the log while the player goes on.
+            Log.Exception(fault);
+        }
     }
 
     private static async Task IgnoreDiskFailure(Task save)
