@@ -9,10 +9,20 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch
+        {
+            // A full disk leaves the draft empty or cut short; it is ours, and of no use to anyone.
+            DeleteQuietly(draft);
+            throw;
         }
 
         File.Move(draft, path, overwrite: true);
@@ -24,5 +34,17 @@ public static class AtomicFile
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         File.Move(path, aside);
         return aside;
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one worth reporting.
+        }
     }
 }

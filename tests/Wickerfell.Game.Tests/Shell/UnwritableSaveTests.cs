@@ -88,6 +88,20 @@ public sealed class UnwritableSaveTests
         Assert.Equal(isBlocked, File.ReadAllText(path) == good);
     }
 
+    [Fact]
+    public void A_new_account_that_cannot_be_saved_logs_one_line_for_the_whole_outage()
+    {
+        var folder = Directory.CreateTempSubdirectory("wickerfell-").FullName;
+        Block(Path.Combine(folder, LocalUserStateCommunicator.FolderName, LocalUserStateCommunicator.FileName));
+        using var game = TestGame.Start(setup: new() { Folder = folder });
+
+        RunWithDisk(game, until: () => IsTold(game));
+        RunWithDisk(game.Tap("OK").Tap("RaceSelectionWindow/Cat").Tap("Select"), seconds: 15);
+
+        var told = Assert.Single(game.Logged, entry => entry.Level != LogLevel.Info);
+        Assert.StartsWith("The game could not be saved and tries again every 10 s: ", told.Message);
+    }
+
     private static bool IsTold(TestGame game) => game.Texts().Contains("Not saved");
 
     private static void RunWithDisk(TestGame game, double seconds)

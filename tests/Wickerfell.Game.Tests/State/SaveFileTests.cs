@@ -71,6 +71,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_the_full_disk_refuses_leaves_the_old_one_whole_and_no_draft()
+    {
+        Saves.Write(Saves.RichLateGame);
+        var saved = File.ReadAllBytes(_file.Path);
+
+        // Writes to this device always fail for want of room, as on a full disk. Only the first write meets it, as the write
+        // takes its failed draft away.
+        File.CreateSymbolicLink(_file.Path + ".tmp", "/dev/full");
+
+        var refusal = Assert.Throws<IOException>(() => AtomicFile.WriteAllText(_file.Path, "{}"));
+
+        Assert.Contains("No space left", refusal.Message);
+        Assert.Equal(saved, File.ReadAllBytes(_file.Path));
+        Assert.Equal(
+            [LocalUserStateCommunicator.FileName], Directory.GetFileSystemEntries(_file.SaveFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Of_a_burst_of_saves_the_last_is_kept_as_it_was_at_its_call()
     {
         // The test runner would otherwise wait for these tasks, which end on frames that never come.

@@ -19,15 +19,44 @@ public sealed class LoginOperation(
         if (state is null)
         {
             state = UserAccountState.GetInitial();
-            communicator.SaveUserState(state).Forget();
-
-            // A full disk is reported, but does not keep a new player out.
-            Log.Guard(communicator.Flush);
+            SaveNewAccount(state);
         }
 
         userContainer.State = state;
         onProgress?.Invoke(1);
     }
+
+    // A full disk does not keep a new player out, and is not logged here: the game's own saves, of which there is one at the
+    // latest as it ends, report the outage in one line, tell the player and keep trying.
+    private void SaveNewAccount(UserAccountState state)
+    {
+        IgnoreDiskFailure(communicator.SaveUserState(state)).Forget();
+        try
+        {
+            communicator.Flush();
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+        }
+        catch (Exception fault)
+        {
+            // Any other is a fault in the game, which goes to the log while the player goes on.
+            Log.Exception(fault);
+        }
+    }
+
+    private static async Task IgnoreDiskFailure(Task save)
+    {
+        try
+        {
+            await save;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+        }
+    }
+
+    private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     // A file that merely cannot be opened just now fails the start instead: it may well be a good save.
     private async Task<UserAccountState?> GetAccountState()

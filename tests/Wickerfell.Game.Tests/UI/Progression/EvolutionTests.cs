@@ -37,6 +37,7 @@ public sealed class EvolutionTests
         Assert.False(game.Shows(TimelineInfoScreen.Key));
         Assert.Equal(3, timeline.AgeId);
         Assert.Equal(0, game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Amount);
+        Assert.Equal(5_008, game.Balance(CurrencyType.SkillsPetFeed));
         Assert.All(timeline.Upgrades, upgrade => Assert.Equal(0, upgrade.Level));
         Assert.Equal([UnitType.Light], timeline.OpenUnits);
     }
@@ -99,8 +100,9 @@ public sealed class EvolutionTests
     [Theory]
     [InlineData("evolve", "quit", 2, 3)]
     [InlineData("evolve", "kill", 2, 3)]
+    [InlineData("travel", "quit", 3, 0)]
     [InlineData("travel", "kill", 3, 0)]
-    public void A_new_age_reaches_the_file_together_with_the_loss_of_the_old_ages_coins(
+    public void A_new_age_reaches_the_file_together_with_the_loss_of_the_old_ages_coins_and_its_pet_feed(
         string move, string end, int timelineId, int ageId)
     {
         using var game = TestGame.Start(Saves.RichLateGame);
@@ -118,6 +120,8 @@ public sealed class EvolutionTests
         _ = end == "quit" ? game.Restart() : game.KillAndRestart();
 
         var position = game.State.TimelineState;
-        Assert.Equal((timelineId, ageId, 0.0), (position.TimelineId, position.AgeId, game.Balance(CurrencyType.Coins)));
+        Assert.Equal(
+            (timelineId, ageId, 0.0, 5_008.0),
+            (position.TimelineId, position.AgeId, game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.SkillsPetFeed)));
     }
 }
