@@ -190,7 +190,25 @@ public sealed partial class TestGame : IDisposable
         finally
         {
             _renderer?.Dispose();
-            Directory.Delete(Folder, recursive: true);
+            DeleteFolder();
+        }
+    }
+
+    // A save that failed is tried again by the writer's own task, which may still be queued when the game is gone and can
+    // put a file back while the folder is being emptied.
+    private void DeleteFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(50);
+            }
         }
     }
 
