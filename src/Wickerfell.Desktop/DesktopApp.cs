@@ -17,9 +17,11 @@ internal static class DesktopApp
         using var host = new GameHost(
             new HostOptions(folder.FullPath, new SystemClock(), Seed: RandomNumberGenerator.GetInt32(int.MaxValue)));
         host.Logged += Report;
-        using var window = HeadStart.OpenWindow(() => GameWindow.Open(software), StartGame);
+
+        // Before the window can be seen: a request to end that comes while it opens is kept for the first frame.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var window = HeadStart.OpenWindow(() => GameWindow.Open(software), StartGame);
         using var speaker = Speaker.TryOpen(host.Mixer);
         window.SetIcon(Art.Sprite("ui/window-icon"));
 
