@@ -17,7 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly GraphicsDevice? _device;
+    private readonly SDL_GLContextState* _context;
     private readonly delegate* unmanaged<void> _startFilling;
+    private readonly delegate* unmanaged<void> _finishFilling;
     private readonly Renderer _renderer = new();
     private RenderTarget? _target;
     private ulong _frameStart;
@@ -26,11 +28,13 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _isFrameWaiting;
     private volatile bool _isClosing;
 
-    private GameWindow(SDL_Window* window, GraphicsDevice? device)
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context = null, GraphicsDevice? device = null)
     {
         _window = window;
+        _context = context;
         _device = device;
         _startFilling = device is null ? null : (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        _finishFilling = device is null ? null : (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
         SDL_SetWindowMinimumSize(window, 225, 400);
     }
 
@@ -222,6 +226,14 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Dispose();
         _target?.Dispose();
         _device?.Dispose();
+        if (_device is not null)
+        {
+            // A software driver may still be filling a frame on threads of its own, such as the unseen one that warms it
+            // up; closing the display under them can leave it waiting for them for ever.
+            _finishFilling();
+            SDL_GL_DestroyContext(_context);
+        }
+
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
@@ -239,10 +251,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GraphicsDevice.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = SDL_CreateWindow("Wickerfell", width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && SDL_GL_CreateContext(window) is not null
-            && GraphicsDevice.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } device)
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is not null && GraphicsDevice.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } device)
         {
-            return new GameWindow(window, device) { SyncsToDisplay = true };
+            return new GameWindow(window, context, device) { SyncsToDisplay = true };
         }
 
         SDL_DestroyWindow(window);
@@ -255,7 +267,7 @@ public sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow("Wickerfell", width, height, Flags);
         return window is null
             ? throw new StartupException($"cannot open a window: {SDL_GetError()}")
-            : new GameWindow(window, null);
+            : new GameWindow(window);
     }
 
     private static SDL_Surface* Wrap(Bitmap bitmap) =>

@@ -14,9 +14,8 @@ command.SetAction(line =>
 {
     try
     {
-        return DesktopApp.Run(line.GetRequiredValue(dataDir), line.GetValue(cheats), line.GetValue(software))
-            ? 0
-            : Fail("the game could not be saved as it ended; the progress since its last good save is lost.", exitCode: 3);
+        var (code, reason) = DesktopApp.Run(line.GetRequiredValue(dataDir), line.GetValue(cheats), line.GetValue(software));
+        return reason is null ? code : Fail(reason, code);
     }
     catch (StartupException failure)
     {

@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
     private readonly List<IFrameSystem> _systems = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private bool _hasQuit;
+    private volatile bool _isQuitRequested;
 
     public GameHost(HostOptions options)
     {
@@ -58,6 +59,9 @@ public sealed class GameHost : IDisposable
 
     public PointerInput Pointer { get; } = new();
 
+    /// <summary>Whether the game, or the process around it, has asked to end; whoever drives the host then quits it.</summary>
+    public bool IsQuitRequested => _isQuitRequested;
+
     public AudioMixer Mixer { get; } = new();
 
     internal Random Random { get; }
@@ -92,6 +96,9 @@ public sealed class GameHost : IDisposable
 
         return (T)value;
     }
+
+    /// <summary>Asks whoever drives the host to quit it, as closing the window would. May be called from any thread.</summary>
+    public void RequestQuit() => _isQuitRequested = true;
 
     public void Frame()
     {

@@ -9,6 +9,7 @@ using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Modes;
 using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State.Storage;
+using Wickerfell.Game.UI.Framework.Notifications;
 using Wickerfell.Platform;
 
 namespace Wickerfell.Game.Shell;
@@ -18,6 +19,7 @@ public sealed class WickerfellGame
 {
     private readonly SceneManager _scenes;
     private GameSaver? _saver;
+    private LoadingNotices? _loadingNotices;
 
     private WickerfellGame(SceneManager scenes) => _scenes = scenes;
 
@@ -31,6 +33,9 @@ public sealed class WickerfellGame
 
     /// <summary>Whether the last save reached the disk; once the host has ended, whether the game's last save did.</summary>
     public bool IsSaved => _saver?.IsSaved ?? true;
+
+    /// <summary>Whether a loading step has failed, after which the game cannot go on.</summary>
+    public bool HasFailedToLoad => _loadingNotices?.HasFailed ?? false;
 
     public static WickerfellGame Start(GameHost host, GameOptions options)
     {
@@ -80,6 +85,7 @@ public sealed class WickerfellGame
             new GameStateMachineInstaller());
         Core.Start();
         _saver = Core.Resolve<GameSaver>();
+        _loadingNotices = Core.Resolve<LoadingNotices>();
     }
 
     private void RegisterScenes()

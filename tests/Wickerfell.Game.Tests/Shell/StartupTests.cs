@@ -1,3 +1,4 @@
+using Wickerfell.Desktop;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.Shell.Modes;
@@ -83,8 +84,11 @@ public sealed class StartupTests
         Assert.False(game.Restart().Shows("NotificationPopup"));
     }
 
-    [Fact]
-    public void A_step_that_fails_tells_the_player_over_the_loading_screen()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_that_fails_tells_the_player_over_the_loading_screen_and_the_game_ends_with_a_failing_code(
+        bool pressesOk)
     {
         using var game = TestGame.Start(Saves.TutorialDone).Quit();
         game.Setup = new() { WaitsForMenu = false };
@@ -99,7 +103,16 @@ public sealed class StartupTests
         game.Run(1);
         Assert.True(game.IsLoading);
         Assert.Contains(game.Texts("NotificationPopup"), text => text.Contains("\"Login\""));
-        Assert.True(game.CanTap("NotificationPopup/OK"));
+        Assert.False(game.Host.IsQuitRequested);
+        if (pressesOk)
+        {
+            // OK leaves nothing to do in the window but the loading screen that does not move, so it closes the game.
+            game.Tap("NotificationPopup/OK").Run(1);
+            Assert.True(game.Host.IsQuitRequested);
+        }
+
+        game.Quit();
+        Assert.Equal(GameEnding.NotLoaded, GameEnding.Of(game.Game).Code);
     }
 
     [Fact]

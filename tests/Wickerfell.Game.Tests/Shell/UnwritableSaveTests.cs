@@ -86,6 +86,7 @@ public sealed class UnwritableSaveTests
 
         Assert.Equal(!isBlocked, game.Game.IsSaved);
         Assert.Equal(isBlocked, File.ReadAllText(path) == good);
+        Assert.Equal(isBlocked ? GameEnding.NotSaved : 0, GameEnding.Of(game.Game).Code);
     }
 
     [Fact]
