@@ -6,6 +6,7 @@ using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 using Wickerfell.Game.Config.Providers;
 using Wickerfell.Game.Services.Cameras;
+using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.State.Dungeons;
 using Wickerfell.Tools.Driving;
@@ -21,8 +22,11 @@ public sealed class DungeonBattleTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void The_last_rat_wins_and_closing_the_popup_spends_a_key_and_pays_gems()
+    [Theory]
+    [InlineData("collect")]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void The_last_rat_wins_and_its_popup_spends_a_key_and_pays_gems_once_however_it_ends(string ending)
     {
         var (keys, gems, reward) = (Model.KeysCount, Gems, Model.GetRewardAmount);
         var total = new[] { UnitType.Light, UnitType.Medium, UnitType.Heavy }.Sum(type => Model.GetWarriorsCount(type));
@@ -35,10 +39,16 @@ public sealed class DungeonBattleTests : IDisposable
             _game.RunUntil(() => _game.Warriors(Faction.Enemy).Count > 0).Warriors(Faction.Enemy)[0].Health.GetDamage(1e9f);
         }
 
-        _game.Run(1);
-        Assert.Equal((keys, gems), (Model.KeysCount, Gems));
-        _game.Tap("DungeonResultPopup/Collect").RunUntil(() => _game.IsLoading).WaitForLoading();
-        Assert.Equal((keys - 1, gems + reward, 2), (Model.KeysCount, Gems, Model.CurrentLevel));
+        _game.RunUntil(() => _game.CanTap("DungeonResultPopup/Collect"));
+        Assert.Equal([gems.ToCompactFormat(9999)], _game.Run(3).Texts("Header/Gems"));
+        _ = ending switch
+        {
+            "collect" => _game.Tap("DungeonResultPopup/Collect").RunUntil(() => _game.IsLoading).WaitForLoading(),
+            "quit" => _game.Restart(),
+            _ => _game.KillAndRestart(),
+        };
+
+        Assert.Equal((keys - 1, gems + reward, 2), (Model.KeysCount, Gems, Model.MaxAvailableLevel));
     }
 
     [Fact]

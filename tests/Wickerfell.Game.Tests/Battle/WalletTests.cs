@@ -1,15 +1,37 @@
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.Shell;
+using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Results;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.Battle;
 
-/// <summary>A battle's coins on their way from the field to the bank.</summary>
+/// <summary>A battle's coins on their way from the field to the bank, and its victory on its way to the next battle.</summary>
 public sealed class WalletTests
 {
+    private const int LastBattle = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
+
+    public static TheoryData<string, string, string> Results()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var ending in new[] { "quit", "kill" })
+        {
+            foreach (var battle in new[] { "victory", "defeat", "last battle" })
+            {
+                foreach (var moment in new[] { "at once", "5 s in", "after the advert", "just after Collect" })
+                {
+                    data.Add(ending, battle, moment);
+                }
+            }
+        }
+
+        return data;
+    }
+
     [Theory]
     [InlineData("while the base falls", Faction.Enemy)]
     [InlineData("on the result", Faction.Enemy)]
@@ -52,5 +74,69 @@ public sealed class WalletTests
 
         game.Restart().Run(3);
         Assert.Equal(before + owed, game.Balance(CurrencyType.Coins));
+    }
+
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void A_result_is_in_the_file_from_the_moment_its_popup_shows(string ending, string battle, string moment)
+    {
+        var furthest = battle == "last battle" ? LastBattle : 0;
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, maxBattle: furthest));
+        var before = game.Balance(CurrencyType.Coins);
+        game.StartBattle().Raze(battle == "defeat" ? Faction.Player : Faction.Enemy)
+            .RunUntil(() => game.Texts("Double") is ["x2"] && game.CanTap("Collect"));
+        double owed = game.Get<ICoinCounter>().Coins;
+        switch (moment)
+        {
+            case "5 s in":
+                game.Run(5);
+                break;
+            case "after the advert":
+                game.Tap("Double").WatchAdvert();
+                owed *= 2;
+                break;
+            case "just after Collect":
+                game.Tap("Collect").Run(0.5);
+                break;
+        }
+
+        var restarted = ending == "kill" ? game.KillAndRestart() : game.Restart();
+        var opened = battle == "victory" ? furthest + 1 : furthest;
+        var position = restarted.State.TimelineState;
+        Assert.Equal(
+            (before + owed, opened, battle == "last battle", opened),
+            (game.Balance(CurrencyType.Coins), position.MaxBattle, position.AllBattlesWon,
+                game.Get<IBattleNavigator>().CurrentBattleIdx));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(LastBattle, 0, LastBattle)]
+    public void After_a_collected_victory_the_purse_counts_up_at_the_menu_and_the_next_battle_is_opened_once(
+        int furthest, int stepsBack, int next)
+    {
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, maxBattle: furthest));
+        var (battles, position) = (game.Get<IBattleNavigator>(), game.State.TimelineState);
+        for (var step = 0; step < stepsBack; step++)
+        {
+            battles.MoveToPreviousBattle();
+        }
+
+        var told = 0;
+        position.NextBattleOpened += () => told++;
+        position.LastBattleWon += () => told++;
+        var before = game.Balance(CurrencyType.Coins);
+        game.StartBattle().Raze(Faction.Enemy).RunUntil(() => game.CanTap("Collect"));
+        double owed = game.Get<ICoinCounter>().Coins;
+        Assert.Equal((0, before.ToCompactFormat(999)), (told, game.Run(3).Texts("Header/Coins").Single()));
+
+        game.Tap("Collect").RunUntil(() => game.IsLoading).WaitForLoading();
+        Assert.Equal([before.ToCompactFormat(999)], game.Texts("Header/Coins"));
+        game.Run(2.5).ClosePopups();
+        Assert.Equal([(before + owed).ToCompactFormat(999)], game.Texts("Header/Coins"));
+        Assert.Equal(
+            (next, Math.Max(furthest, next), furthest == LastBattle, stepsBack == 0 ? 1 : 0),
+            (battles.CurrentBattleIdx, position.MaxBattle, position.AllBattlesWon, told));
     }
 }

@@ -10,6 +10,7 @@ using Wickerfell.Game.Shell.Listeners;
 using Wickerfell.Game.Shell.Loading;
 using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.Shell.Navigation;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.UI.Framework.Results;
 
 namespace Wickerfell.Game.Battle.Modes;
@@ -29,6 +30,8 @@ public sealed class BattleMode(
     LoadingOperationFactory operations,
     Game game,
     BattleResultPopupController resultPopupController,
+    WalletSynchronizer wallet,
+    SaveGameMediator saves,
     IMyLogger logger) : GameModeBase(stateMachine, factoriesHolder, gameManager), IStartGameListener, IResetable, IDisposable
 {
     private const int LastBattleIdx = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
@@ -65,6 +68,17 @@ public sealed class BattleMode(
 
     protected override async Task Finish(GameResultType result, bool wasExit)
     {
+        // What the result shows is the player's from now on, whatever becomes of the game, and the file gets all of it at
+        // once, so that no ending can leave the coins without the victory and pay them again.
+        saves.InOneSave(() =>
+        {
+            wallet.Bank();
+            if (result == GameResultType.Victory)
+            {
+                battleNavigator.KeepVictory();
+            }
+        });
+
         await resultPopupController.ShowGameResultAndWaitForDecision(result, wasExit);
 
         var queue = new Queue<ILoadingOperation>();

@@ -11,8 +11,9 @@ using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 namespace Wickerfell.Game.Battle.Modes;
 
 /// <summary>
-/// Banks a battle's coins once the menu is back, so that a doubling chosen in the result popup is included. From the moment
-/// the battle stops they are owed: a game that ends before the menu is back banks them before its last save.
+/// Takes a battle's coins to the bank. From the moment the battle stops they are owed: a game that ends before its result
+/// shows banks them before its last save. From the result on they are banked as they come, the doubling of the result
+/// popup and any late coin included, and the purse shows them arriving once the menu is back.
 /// </summary>
 public sealed class WalletSynchronizer(
     ICoinCounter coinCounter,
@@ -24,19 +25,49 @@ public sealed class WalletSynchronizer(
 {
     private readonly GameHost _host = GameHost.Current;
     private bool _isOwed;
+    private bool _isBanking;
 
-    public void Initialize() => _host.Quitting += OnQuitting;
+    /// <summary>The part of the counter's coins that is in the bank already.</summary>
+    private float _banked;
 
-    public void Dispose() => _host.Quitting -= OnQuitting;
+    public void Initialize()
+    {
+        _host.Quitting += OnQuitting;
+        coinCounter.CoinsChanged += OnCoinsChanged;
+    }
+
+    public void Dispose()
+    {
+        _host.Quitting -= OnQuitting;
+        coinCounter.CoinsChanged -= OnCoinsChanged;
+    }
 
     public void OnStopBattle() => _isOwed = true;
 
     public void OnEndBattle(GameResultType result, bool wasExit) => loadingScreenProvider.LoadingCompleted += OnLoadingCompleted;
 
+    /// <summary>Banks the battle's coins now, and from now on every coin that the battle still brings, each with a save.</summary>
+    public void Bank()
+    {
+        _isBanking = true;
+        Deposit();
+    }
+
+    private void OnCoinsChanged(float coins)
+    {
+        if (_isBanking)
+        {
+            Deposit();
+        }
+    }
+
     private void OnLoadingCompleted()
     {
         loadingScreenProvider.LoadingCompleted -= OnLoadingCompleted;
-        Pay();
+        Deposit();
+        bank.Announce(CurrencyType.Coins);
+        (_isOwed, _isBanking, _banked) = (false, false, 0);
+        coinCounter.Cleanup();
         battlePassEarner.ShowVFXPointsEarned();
     }
 
@@ -44,17 +75,16 @@ public sealed class WalletSynchronizer(
     {
         if (_isOwed)
         {
-            saves.InOneSave(Pay);
+            saves.InOneSave(Deposit);
         }
     }
 
-    private void Pay()
+    private void Deposit()
     {
-        _isOwed = false;
-        if (coinCounter.Coins > 0)
+        if (coinCounter.Coins > _banked)
         {
-            bank.Add(new CurrencyData(CurrencyType.Coins, coinCounter.Coins, ItemSource.None));
-            coinCounter.Cleanup();
+            bank.Deposit([new CurrencyData(CurrencyType.Coins, coinCounter.Coins - _banked, ItemSource.None)]);
+            _banked = coinCounter.Coins;
         }
     }
 }

@@ -19,6 +19,12 @@ public interface IBattleNavigator
     /// <summary>Moves on after a victory, opening the next battle only if it is not open yet.</summary>
     void OpenNextBattle();
 
+    /// <summary>
+    /// Saves a victory over the current battle the moment its result shows, without moving on: <see cref="OpenNextBattle"/>
+    /// moves, and tells the listeners of what this opened.
+    /// </summary>
+    void KeepVictory();
+
     void ForceMoveToNextBattle();
     bool IsNextBattle();
     bool IsPreviousBattle();
@@ -86,11 +92,29 @@ public sealed class BattleNavigator(
         }
     }
 
-    public void OpenNextBattle()
+    public void KeepVictory()
     {
         if (IsLastBattle())
         {
-            SetAllBattlesWon();
+            Handler.KeepVictory(nextBattle: null);
+        }
+        else if (!CanMoveToNextBattle())
+        {
+            Handler.KeepVictory(CurrentBattleIdx + 1);
+        }
+    }
+
+    public void OpenNextBattle()
+    {
+        // A kept victory has opened what it opens already.
+        var wasKept = Handler.TellKeptVictory();
+        if (IsLastBattle())
+        {
+            if (!wasKept)
+            {
+                SetAllBattlesWon();
+            }
+
             return;
         }
 

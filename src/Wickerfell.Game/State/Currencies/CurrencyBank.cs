@@ -37,6 +37,23 @@ public sealed class CurrencyBank : IEnumerable<CurrencyCell>, ISaveGameTrigger
         SaveGameRequested?.Invoke(true);
     }
 
+    /// <summary>
+    /// Adds a reward that is won but not yet shown arriving, and saves at once; its counters hear of it from
+    /// <see cref="Announce"/>.
+    /// </summary>
+    public void Deposit(IEnumerable<CurrencyData> reward)
+    {
+        foreach (var entry in reward)
+        {
+            GetCell(entry.Type).Deposit(entry.Amount, entry.Source);
+        }
+
+        SaveGameRequested?.Invoke(false);
+    }
+
+    /// <summary>Shows the deposits of one currency arriving, as an addition would.</summary>
+    public void Announce(CurrencyType type) => GetCell(type).Announce();
+
     public bool Spend(CurrencyData price) => Spend([price]);
 
     /// <summary>Spends all of the price or none of it.</summary>

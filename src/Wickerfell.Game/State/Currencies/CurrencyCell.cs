@@ -6,6 +6,8 @@ namespace Wickerfell.Game.State.Currencies;
 /// <summary>The saved balance of one currency. The events of adding and spending carry the difference.</summary>
 public sealed class CurrencyCell(string iconKey, CurrencyType type, double amount)
 {
+    private readonly List<(double Amount, ItemSource Source)> _unannounced = [];
+
     public event Action? OnStateChanged;
     public event Action<double>? OnAmountChanged;
     public event Action<double>? OnAmountAdded;
@@ -36,6 +38,40 @@ public sealed class CurrencyCell(string iconKey, CurrencyType type, double amoun
         OnStateChanged?.Invoke();
         OnAmountAddedFrom?.Invoke(amount, source);
         return true;
+    }
+
+    /// <summary>
+    /// Adds at once but raises nothing until <see cref="Announce"/>: the balance, and so the save, hold a reward from the
+    /// moment it is won, while the counters show it arriving later.
+    /// </summary>
+    public bool Deposit(double amount, ItemSource source)
+    {
+        if (amount is not > 0)
+        {
+            return false;
+        }
+
+        Amount += amount;
+        _unannounced.Add((amount, source));
+        return true;
+    }
+
+    /// <summary>Raises the events of adding for every deposit since the last announcement, as one addition.</summary>
+    public void Announce()
+    {
+        if (_unannounced.Count == 0)
+        {
+            return;
+        }
+
+        var deposits = _unannounced.ToList();
+        _unannounced.Clear();
+        OnAmountAdded?.Invoke(deposits.Sum(deposit => deposit.Amount));
+        OnStateChanged?.Invoke();
+        foreach (var source in deposits.GroupBy(deposit => deposit.Source))
+        {
+            OnAmountAddedFrom?.Invoke(source.Sum(deposit => deposit.Amount), source.Key);
+        }
     }
 
     public bool Spend(float amount, ItemSource source)

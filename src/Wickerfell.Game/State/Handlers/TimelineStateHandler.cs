@@ -10,6 +10,13 @@ public interface ITimelineStateHandler
     void ChooseRace(Race race);
     void SetAllBattlesWon(bool allBattlesWon);
     void InitLevel();
+
+    /// <summary>Saves a victory at once and keeps it from the listeners until <see cref="TellKeptVictory"/>.</summary>
+    /// <param name="nextBattle">The battle that it opens, or null after the last battle of the age.</param>
+    void KeepVictory(int? nextBattle);
+
+    /// <returns>Whether a victory had been kept.</returns>
+    bool TellKeptVictory();
 }
 
 /// <summary>Moves the player through the campaign and picks the race.</summary>
@@ -27,4 +34,23 @@ public sealed class TimelineStateHandler(IUserContainer userContainer) : StateHa
     public void SetAllBattlesWon(bool allBattlesWon) => Save(state => state.TimelineState.SetAllBattlesWon(allBattlesWon));
 
     public void InitLevel() => Save(state => state.TimelineState.InitLevel());
+
+    public void KeepVictory(int? nextBattle) => Save(state =>
+    {
+        if (nextBattle is { } next)
+        {
+            state.TimelineState.KeepNextBattle(next);
+        }
+        else
+        {
+            state.TimelineState.KeepAllBattlesWon(true);
+        }
+    });
+
+    public bool TellKeptVictory()
+    {
+        var wasKept = false;
+        SaveIfChanged(state => wasKept = state.TimelineState.TellKept());
+        return wasKept;
+    }
 }

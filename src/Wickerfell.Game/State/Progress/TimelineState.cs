@@ -47,6 +47,8 @@ public sealed class TimelineState : ITimelineStateReadonly
     public event Action<int>? LevelUp;
     public event Action<int>? OnTrackWave;
 
+    private Action? _untold;
+
     public int TimelineId { get; set; }
 
     /// <summary>The furthest open battle of the age.</summary>
@@ -88,19 +90,56 @@ public sealed class TimelineState : ITimelineStateReadonly
 
     public void OpenNextBattle(int nextBattle)
     {
-        MaxBattle = nextBattle;
-        CalculateLevel(nextBattle);
-        NextBattleOpened?.Invoke();
+        KeepNextBattle(nextBattle);
+        TellKept();
+    }
 
-        // Only now, because the listeners report how far the last battle got.
-        MaxWave = 0;
+    /// <summary>
+    /// Opens the battle with no word to the listeners until <see cref="TellKept"/>: a victory is kept the moment its result
+    /// shows, and told when the game moves on to the next battle.
+    /// </summary>
+    public void KeepNextBattle(int nextBattle)
+    {
+        MaxBattle = nextBattle;
+        var level = LevelAt(nextBattle);
+        var isLevelUp = Level < level;
+        Level = Math.Max(Level, level);
+        _untold += () =>
+        {
+            if (isLevelUp)
+            {
+                LevelUp?.Invoke(level);
+            }
+
+            NextBattleOpened?.Invoke();
+
+            // Only now, because the listeners report how far the last battle got.
+            MaxWave = 0;
+        };
     }
 
     public void SetAllBattlesWon(bool allBattlesWon)
     {
+        KeepAllBattlesWon(allBattlesWon);
+        TellKept();
+    }
+
+    /// <summary>As <see cref="SetAllBattlesWon"/>, told later as <see cref="KeepNextBattle"/> is.</summary>
+    public void KeepAllBattlesWon(bool allBattlesWon)
+    {
         AllBattlesWon = allBattlesWon;
         MaxBattle = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
-        LastBattleWon?.Invoke();
+        _untold += () => LastBattleWon?.Invoke();
+    }
+
+    /// <summary>Raises the events of what was kept untold.</summary>
+    /// <returns>Whether anything was.</returns>
+    public bool TellKept()
+    {
+        var untold = _untold;
+        _untold = null;
+        untold?.Invoke();
+        return untold is not null;
     }
 
     /// <param name="isSkipActive">The furthest open battle carries over into the new age.</param>

@@ -3,7 +3,7 @@ using Wickerfell.Game.UI.Framework.Results;
 
 namespace Wickerfell.Game.UI.ShopAndEvents.Dungeons.Rewards;
 
-/// <summary>The prize of a won dungeon level. However it is closed, it pays once.</summary>
+/// <summary>The prize of a won dungeon level, paid as it shows. However it is closed, the gems arrive once.</summary>
 [Template(Key)]
 public sealed class DungeonResultPopup : ResultPopupView
 {
