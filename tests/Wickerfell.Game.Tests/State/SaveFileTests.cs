@@ -70,6 +70,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("\"Id\":7,", File.ReadAllText(_file.Path));
     }
 
+    // The writer's own thread may come to a save long after a flush has written it, so each save ends with the write that
+    // took its text, whoever made it: the game then hears on the next frame how its saves went. A few rounds, as the thread
+    // is sometimes quick enough.
+    [Fact]
+    public void A_save_ends_with_the_write_that_takes_it_whichever_thread_makes_that_write()
+    {
+        _host.Host.MakeCurrent();
+        for (var round = 1; round <= 10; round++)
+        {
+            var obstacle = Directory.CreateDirectory(_file.Path + ".tmp");
+            var refused = _file.SaveUserState(new() { Id = round });
+            Assert.Throws<UnauthorizedAccessException>(_file.Flush);
+            _host.Run(0.01);
+            Assert.IsType<UnauthorizedAccessException>(refused.Exception?.InnerException);
+
+            obstacle.Delete();
+            var overtaken = _file.SaveUserState(new() { Id = round + 100 });
+            var written = _file.SaveUserState(new() { Id = round + 200 });
+            _file.Flush();
+            _host.Run(0.01);
+            Assert.Equal((true, true), (overtaken.IsCompletedSuccessfully, written.IsCompletedSuccessfully));
+            Assert.Contains($"\"Id\":{round + 200},", File.ReadAllText(_file.Path));
+        }
+    }
+
     [Fact]
     public void A_save_that_the_full_disk_refuses_leaves_the_old_one_whole_and_no_draft()
     {
