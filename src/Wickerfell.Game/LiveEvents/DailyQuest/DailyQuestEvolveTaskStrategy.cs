@@ -11,10 +11,12 @@ using Wickerfell.Game.UI.ShopAndEvents.QuestTasks;
 
 namespace Wickerfell.Game.LiveEvents.DailyQuest;
 
-/// <summary>Counts each step to another age or timeline.</summary>
+/// <summary>
+/// Counts each step to another age or timeline. It counts the moment the position moves, so that the new age and its step
+/// reach the file in one write.
+/// </summary>
 public sealed class DailyQuestEvolveTaskStrategy(
     DailyQuestTaskModel task,
-    GameEventRouter router,
     DelayedGrants grants,
     IUserContainer userContainer,
     IIconConfigRepository iconConfig,
@@ -35,8 +37,7 @@ public sealed class DailyQuestEvolveTaskStrategy(
         logger.Log($"Task isLocked : {task.IsLocked} Subscribe{(task.IsLocked ? " to locked changed" : "")}", DebugStatus.Info);
         RememberPosition();
         _subscriptions.Add(h => task.IsLockedChanged += h, h => task.IsLockedChanged -= h, OnIsLockedChanged);
-        _subscriptions.Add<int>(h => router.AgeChanged += h, h => router.AgeChanged -= h, OnAgeChanged);
-        _subscriptions.Add<int>(h => router.TimelineChanged += h, h => router.TimelineChanged -= h, _ => OnTimelineChanged());
+        _subscriptions.AddMoves(TimelineState, OnMoved);
         _subscriptions.Add<float>(h => task.DelayedClaimRequested += h, h => task.DelayedClaimRequested -= h, OnClaimRequested);
         _subscriptions.Add(h => RaceState.Changed += h, h => RaceState.Changed -= h, OnRaceChanged);
         task.SetActive(true);
@@ -65,25 +66,15 @@ public sealed class DailyQuestEvolveTaskStrategy(
         RememberPosition();
     }
 
-    private void OnAgeChanged(int age)
+    // The step that unlocks the quest finds the task still locked: the lock follows the router, which hears of it later.
+    private void OnMoved()
     {
-        if (age != _lastAge)
-        {
-            task.AddProgress(1);
-            logger.Log($"Evolve task set progress {GetHashCode()} LastAge: {_lastAge} Age {age}", DebugStatus.Info);
-            RememberPosition();
-        }
-    }
-
-    // Travelling changes the age too. Whichever notice comes first counts, and the other then finds nothing new.
-    private void OnTimelineChanged()
-    {
-        if (TimelineState.TimelineId != _lastTimeline)
+        if ((TimelineState.TimelineId, TimelineState.AgeId) != (_lastTimeline, _lastAge))
         {
             task.AddProgress(1);
             logger.Log(
-                $"Evolve task set progress by travel {GetHashCode()} LastTimeline: {_lastTimeline} " +
-                $"Timeline: {TimelineState.TimelineId} LastAge: {_lastAge} Age {TimelineState.AgeId}",
+                $"Evolve task set progress {GetHashCode()} LastTimeline: {_lastTimeline} Timeline: {TimelineState.TimelineId} " +
+                $"LastAge: {_lastAge} Age {TimelineState.AgeId}",
                 DebugStatus.Info);
             RememberPosition();
         }

@@ -30,20 +30,15 @@ public sealed class RiviDediStrategy(
         ListenForPurchases(new RiviDediPurchaseProcessor(Event, paymentTracker, UserContainer));
         Event.NotifyShowed();
         FollowProgress();
-        Subscriptions.Add<int>(h => Router.AgeChanged += h, h => Router.AgeChanged -= h, _ => CheckLevel());
-        Subscriptions.Add<int>(h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => OnTimelineChanged());
+        Subscriptions.AddMoves(TimelineState, CheckLevel);
+        Subscriptions.Add<int>(
+            h => Router.TimelineChanged += h, h => Router.TimelineChanged -= h, _ => CheckForUnclaimedEventRewards());
     }
 
     public override void UnExecute()
     {
         CheckForUnclaimedEventRewards();
         base.UnExecute();
-    }
-
-    private void OnTimelineChanged()
-    {
-        CheckForUnclaimedEventRewards();
-        CheckLevel();
     }
 
     private void TryClaimReward(RewardItemModel reward, int index)
@@ -64,6 +59,7 @@ public sealed class RiviDediStrategy(
         }
     }
 
+    // Checked the moment the position moves, so that the new age and the level it reaches are saved in one write.
     private void CheckLevel()
     {
         var level = Event.FreePoints.ToList().FindLastIndex(Event.CanTake) + 1;

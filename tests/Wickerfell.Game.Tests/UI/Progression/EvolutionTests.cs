@@ -1,6 +1,8 @@
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.LiveEvents.DailyQuest;
+using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
@@ -38,6 +40,7 @@ public sealed class EvolutionTests
         Assert.Equal(3, timeline.AgeId);
         Assert.Equal(0, game.Get<CurrencyBank>().GetCell(CurrencyType.Coins).Amount);
         Assert.Equal(5_008, game.Balance(CurrencyType.SkillsPetFeed));
+        Assert.Equal(("1 1 1", 15), QuestSteps(game));
         Assert.All(timeline.Upgrades, upgrade => Assert.Equal(0, upgrade.Level));
         Assert.Equal([UnitType.Light], timeline.OpenUnits);
     }
@@ -98,12 +101,14 @@ public sealed class EvolutionTests
     }
 
     [Theory]
-    [InlineData("evolve", "quit", 2, 3)]
-    [InlineData("evolve", "kill", 2, 3)]
-    [InlineData("travel", "quit", 3, 0)]
-    [InlineData("travel", "kill", 3, 0)]
-    public void A_new_age_reaches_the_file_together_with_the_loss_of_the_old_ages_coins_and_its_pet_feed(
-        string move, string end, int timelineId, int ageId)
+    [InlineData("evolve", "quit", 2, 3, 15)]
+    [InlineData("evolve", "kill", 2, 3, 15)]
+    [InlineData("evolve", "kill once done", 2, 3, 15)]
+    [InlineData("travel", "quit", 3, 0, 18)]
+    [InlineData("travel", "kill", 3, 0, 18)]
+    [InlineData("travel", "kill once done", 3, 0, 18)]
+    public void A_new_age_reaches_the_file_together_with_the_loss_of_the_old_ages_coins_its_pet_feed_and_its_quest_steps(
+        string move, string end, int timelineId, int ageId, int trailLevel)
     {
         using var game = TestGame.Start(Saves.RichLateGame);
         if (move == "evolve")
@@ -115,13 +120,25 @@ public sealed class EvolutionTests
             game.Get<ITimelineNavigator>().MoveToNextTimeline();
         }
 
-        // Ended while the new age's icons are still loading, before anything else asks for a save.
+        // Ended while the new age's icons are still loading, before anything else asks for a save; or once the move has
+        // been told everywhere, which must not count it again.
         game.RunUntil(() => game.State.TimelineState.AgeId == ageId, withinSeconds: 10);
+        if (end == "kill once done")
+        {
+            game.Run(0.2).WaitForLoading().ClosePopups().Run(2);
+        }
+
         _ = end == "quit" ? game.Restart() : game.KillAndRestart();
 
-        var position = game.State.TimelineState;
+        var (position, steps) = (game.State.TimelineState, QuestSteps(game));
         Assert.Equal(
-            (timelineId, ageId, 0.0, 5_008.0),
-            (position.TimelineId, position.AgeId, game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.SkillsPetFeed)));
+            (timelineId, ageId, 0.0, 5_008.0, "1 1 1", trailLevel),
+            (position.TimelineId, position.AgeId, game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.SkillsPetFeed),
+                steps.Tasks, steps.TrailLevel));
     }
+
+    /// <summary>The progress of the daily quest's three "Evolve N times" tasks, and the Gem Trail's level.</summary>
+    private static (string Tasks, int TrailLevel) QuestSteps(TestGame game) => (
+        string.Join(" ", game.Event<DailyQuestEvent>().MainTasks.Select(task => task.Progress)),
+        game.Event<RiviDediEvent>().Record.Level);
 }
