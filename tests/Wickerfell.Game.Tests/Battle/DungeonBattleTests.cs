@@ -5,6 +5,7 @@ using Wickerfell.Game.Battle.Spawning;
 using Wickerfell.Game.Battle.Stats;
 using Wickerfell.Game.BattleExtensions.Effects.Fighting;
 using Wickerfell.Game.Config.Providers;
+using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Services.Cameras;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.State.Currencies;
@@ -26,9 +27,9 @@ public sealed class DungeonBattleTests : IDisposable
     [InlineData("collect")]
     [InlineData("quit")]
     [InlineData("kill")]
-    public void The_last_rat_wins_and_its_popup_spends_a_key_and_pays_gems_once_however_it_ends(string ending)
+    public void The_last_rat_wins_and_its_popup_spends_a_key_and_pays_gems_and_pass_points_once_however_it_ends(string ending)
     {
-        var (keys, gems, reward) = (Model.KeysCount, Gems, Model.GetRewardAmount);
+        var (keys, gems, reward, exp) = (Model.KeysCount, Gems, Model.GetRewardAmount, _game.Event<BattlePassEvent>().GetExp);
         var total = new[] { UnitType.Light, UnitType.Medium, UnitType.Heavy }.Sum(type => Model.GetWarriorsCount(type));
         Assert.Single(_game.EnterDungeon().FindAll<Base>());
 
@@ -41,6 +42,7 @@ public sealed class DungeonBattleTests : IDisposable
 
         _game.RunUntil(() => _game.CanTap("DungeonResultPopup/Collect"));
         Assert.Equal([gems.ToCompactFormat(9999)], _game.Run(3).Texts("Header/Gems"));
+        var points = int.Parse(_game.Texts("DungeonResultPopup/PassPoints").Single());
         _ = ending switch
         {
             "collect" => _game.Tap("DungeonResultPopup/Collect").RunUntil(() => _game.IsLoading).WaitForLoading(),
@@ -48,7 +50,9 @@ public sealed class DungeonBattleTests : IDisposable
             _ => _game.KillAndRestart(),
         };
 
-        Assert.Equal((keys - 1, gems + reward, 2), (Model.KeysCount, Gems, Model.MaxAvailableLevel));
+        Assert.Equal(
+            (keys - 1, gems + reward, 2, exp + points),
+            (Model.KeysCount, Gems, Model.MaxAvailableLevel, _game.Event<BattlePassEvent>().GetExp));
     }
 
     [Fact]

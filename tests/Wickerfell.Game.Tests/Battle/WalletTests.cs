@@ -1,16 +1,21 @@
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Battle.Stats;
+using Wickerfell.Game.LiveEvents.Passes;
 using Wickerfell.Game.Shell;
 using Wickerfell.Game.Shell.Formatting;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 using Wickerfell.Tools.Driving;
 
 namespace Wickerfell.Game.Tests.Battle;
 
-/// <summary>A battle's coins on their way from the field to the bank, and its victory on its way to the next battle.</summary>
+/// <summary>
+/// A battle's coins on their way from the field to the bank, its victory on its way to the next battle, and its pass points
+/// and count on their way to the file.
+/// </summary>
 public sealed class WalletTests
 {
     private const int LastBattle = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
@@ -18,11 +23,12 @@ public sealed class WalletTests
     public static TheoryData<string, string, string> Results()
     {
         var data = new TheoryData<string, string, string>();
+        string[] moments = ["at once", "5 s in", "after the advert", "at the menu after the advert", "just after Collect"];
         foreach (var ending in new[] { "quit", "kill" })
         {
             foreach (var battle in new[] { "victory", "defeat", "last battle" })
             {
-                foreach (var moment in new[] { "at once", "5 s in", "after the advert", "just after Collect" })
+                foreach (var moment in moments)
                 {
                     data.Add(ending, battle, moment);
                 }
@@ -80,12 +86,22 @@ public sealed class WalletTests
     [MemberData(nameof(Results))]
     public void A_result_is_in_the_file_from_the_moment_its_popup_shows(string ending, string battle, string moment)
     {
+        // The second age, where the battle pass runs.
         var furthest = battle == "last battle" ? LastBattle : 0;
-        using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, maxBattle: furthest));
-        var before = game.Balance(CurrencyType.Coins);
-        game.StartBattle().Raze(battle == "defeat" ? Faction.Player : Faction.Enemy)
+        using var game = TestGame.Start(Saves.TutorialDone + Saves.At(0, ageId: 1, maxBattle: furthest));
+        var (before, pass) = (game.Balance(CurrencyType.Coins), game.Event<BattlePassEvent>());
+        var (exp, battles) = (pass.GetExp, game.State.BattleStatistics.BattlesCompleted);
+        game.StartBattle().Get<BattlePassEarner>().GenerateConditionsBPPoints(pass.PointsForMainBattle, isVedoDuzu: false);
+        for (var slain = battle == "last battle" ? 2 * pass.PointsForMainBattle : 2; slain > 0; slain--)
+        {
+            game.Deploy(Faction.Enemy, UnitType.Light, 0);
+        }
+
+        game.Slay(Faction.Enemy).Run(0.5).Raze(battle == "defeat" ? Faction.Player : Faction.Enemy)
             .RunUntil(() => game.Texts("Double") is ["x2"] && game.CanTap("Collect"));
         double owed = game.Get<ICoinCounter>().Coins;
+        var points = int.Parse(game.Texts($"{BattleResultPopup.Key}/PassPoints").Single());
+        Assert.True(points > 0);
         switch (moment)
         {
             case "5 s in":
@@ -93,7 +109,11 @@ public sealed class WalletTests
                 break;
             case "after the advert":
                 game.Tap("Double").WatchAdvert();
-                owed *= 2;
+                (owed, points) = (owed * 2, points * 2);
+                break;
+            case "at the menu after the advert":
+                game.Tap("Double").WatchAdvert().RunUntil(() => game.IsLoading).WaitForLoading().ClosePopups();
+                (owed, points) = (owed * 2, points * 2);
                 break;
             case "just after Collect":
                 game.Tap("Collect").Run(0.5);
@@ -104,9 +124,10 @@ public sealed class WalletTests
         var opened = battle == "victory" ? furthest + 1 : furthest;
         var position = restarted.State.TimelineState;
         Assert.Equal(
-            (before + owed, opened, battle == "last battle", opened),
+            (before + owed, opened, battle == "last battle", opened, exp + points, battles + 1),
             (game.Balance(CurrencyType.Coins), position.MaxBattle, position.AllBattlesWon,
-                game.Get<IBattleNavigator>().CurrentBattleIdx));
+                game.Get<IBattleNavigator>().CurrentBattleIdx, game.Event<BattlePassEvent>().GetExp,
+                game.State.BattleStatistics.BattlesCompleted));
     }
 
     [Theory]

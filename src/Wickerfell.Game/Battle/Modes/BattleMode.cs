@@ -12,6 +12,7 @@ using Wickerfell.Game.Shell.Logging;
 using Wickerfell.Game.Shell.Navigation;
 using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.UI.Framework.Results;
+using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 namespace Wickerfell.Game.Battle.Modes;
 
@@ -31,6 +32,8 @@ public sealed class BattleMode(
     Game game,
     BattleResultPopupController resultPopupController,
     WalletSynchronizer wallet,
+    BattlePassEarner battlePassEarner,
+    BattleStatisticsController statistics,
     SaveGameMediator saves,
     IMyLogger logger) : GameModeBase(stateMachine, factoriesHolder, gameManager), IStartGameListener, IResetable, IDisposable
 {
@@ -69,10 +72,13 @@ public sealed class BattleMode(
     protected override async Task Finish(GameResultType result, bool wasExit)
     {
         // What the result shows is the player's from now on, whatever becomes of the game, and the file gets all of it at
-        // once, so that no ending can leave the coins without the victory and pay them again.
+        // once, so that no ending can leave the coins without the victory and pay them again: the coins, the pass points,
+        // the battle's count and the win.
         saves.InOneSave(() =>
         {
             wallet.Bank();
+            battlePassEarner.CommitEarnedBPPoints();
+            statistics.Keep();
             if (result == GameResultType.Victory)
             {
                 battleNavigator.KeepVictory();

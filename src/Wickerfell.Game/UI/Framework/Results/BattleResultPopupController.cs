@@ -1,7 +1,6 @@
 using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Shell.Navigation;
-using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
 namespace Wickerfell.Game.UI.Framework.Results;
 
@@ -10,8 +9,7 @@ public sealed class BattleResultPopupController(
     IBattleResultPopupProvider provider,
     ICoinCounter coinCounter,
     IFeatureUnlockSystem features,
-    IBattleNavigator battleNavigator,
-    BattlePassEarner battlePassEarner)
+    IBattleNavigator battleNavigator)
 {
     /// <summary>Enough for a first upgrade, so that an age's first battle is never a dead end.</summary>
     private const float ConsolationCoins = 9;
@@ -26,8 +24,6 @@ public sealed class BattleResultPopupController(
 
         if (coinCounter.Coins <= 0 || !features.IsFeatureUnlocked(Feature.X2))
         {
-            // Reading the points is what credits them, and the popup is not there to do it.
-            battlePassEarner.GetEarnedBPPoints(out _);
             return true;
         }
 

@@ -3,6 +3,7 @@ using Wickerfell.Game.Battle.Coins;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Monetization.Ads;
 using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.ShopAndEvents.PassPoints;
 
@@ -10,8 +11,11 @@ namespace Wickerfell.Game.UI.Framework.Results;
 
 /// <summary>The coins and pass points of a finished battle, and the advert that doubles them.</summary>
 public sealed class BattleResultPopupPresenter(
-    IAdsService adsService, IConfigRepository config, ICoinCounter coinCounter, BattlePassEarner battlePassEarner)
-    : IInitializable, IDisposable
+    IAdsService adsService,
+    IConfigRepository config,
+    ICoinCounter coinCounter,
+    BattlePassEarner battlePassEarner,
+    SaveGameMediator saves) : IInitializable, IDisposable
 {
     /// <summary>The advert button must be looked at again.</summary>
     public event Action? StateChanged;
@@ -34,7 +38,6 @@ public sealed class BattleResultPopupPresenter(
 
     public string GetRewardAmount() => coinCounter.Coins.ToCompactFormat(1000);
 
-    /// <summary>Also credits the points to the pass: ask once a battle.</summary>
     public string GetRewardBattlePassAmount(out bool isBPActive) =>
         battlePassEarner.GetEarnedBPPoints(out isBPActive).ToCompactFormat(999);
 
@@ -58,10 +61,14 @@ public sealed class BattleResultPopupPresenter(
 
     private void OnVideoLoaded() => StateChanged?.Invoke();
 
+    /// <summary>The doubled coins and points reach the file in one save.</summary>
     private void OnVideoCompleted()
     {
-        coinCounter.AddCoins(coinCounter.Coins);
+        saves.InOneSave(() =>
+        {
+            coinCounter.AddCoins(coinCounter.Coins);
+            battlePassEarner.DoubledEarnedBPPoints();
+        });
         RewardVideoComplete?.Invoke();
-        battlePassEarner.DoubledEarnedBPPoints();
     }
 }

@@ -90,13 +90,15 @@ public sealed class BattlePassEarner(IMyLogger logger)
         Array.ForEach(_enemyKillThresholds, share => logger.Log($"BattlePassSystem GenerateEnemyKillThresholds {share}"));
     }
 
-    /// <summary>Also commits the points to the pass, so call it once for each result.</summary>
+    /// <summary>The points the battle has earned so far.</summary>
     public int GetEarnedBPPoints(out bool hasPoints)
     {
         hasPoints = _event is not null && _currentEarnedPointsCount > 0;
-        SendRewardedBPPoints();
         return _currentEarnedPointsCount;
     }
+
+    /// <summary>Commits the battle's points to the pass: once for each result, in the save that keeps the result.</summary>
+    public void CommitEarnedBPPoints() => SendRewardedBPPoints();
 
     /// <summary>Commits the battle's points a second time.</summary>
     public void DoubledEarnedBPPoints() => SendRewardedBPPoints();

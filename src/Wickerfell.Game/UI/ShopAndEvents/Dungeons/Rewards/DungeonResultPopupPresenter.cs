@@ -16,18 +16,18 @@ public sealed class DungeonResultPopupPresenter(
 
     public string GetRewardAmount() => model.GetRewardAmount.ToCompactFormat();
 
-    /// <summary>Also credits the points to the pass: ask once a battle.</summary>
     public string GetRewardBattlePassAmount(out bool isPassActive) =>
         battlePassEarner.GetEarnedBPPoints(out isPassActive).ToCompactFormat(999);
 
     /// <summary>
-    /// Spends the key, pays the gems and opens the next level in one save, as the popup shows them: however the game ends
-    /// from here, the file has all of it.
+    /// Spends the key, pays the gems and the pass points and opens the next level in one save, as the popup shows them:
+    /// however the game ends from here, the file has all of it.
     /// </summary>
     public void OnShown() => saves.InOneSave(() =>
     {
         model.SpendKey();
         bank.Deposit(model.Reward);
+        battlePassEarner.CommitEarnedBPPoints();
         if (model.CurrentLevel == model.Dungeon.Level)
         {
             model.LevelUp();
