@@ -51,7 +51,7 @@ public sealed class WickerfellGame
 
         var game = new WickerfellGame(host.Scenes);
         game.RegisterScenes();
-        game.StartCore(platform);
+        game.StartCore(platform, options);
         return game;
     }
 
@@ -65,11 +65,11 @@ public sealed class WickerfellGame
         LookAssets.Register(assets);
     }
 
-    private void StartCore(LocalPlatform platform)
+    private void StartCore(LocalPlatform platform, GameOptions options)
     {
         var root = _scenes.Persistent.Add(new SceneContext(new Node("Core"), Core)).Node;
         Core.Install(
-            new CoreServicesInstaller(root),
+            new CoreServicesInstaller(root, options.SaveHandedToDisk),
             new PlatformInstaller(platform),
             new ConfigServicesInstaller(),
             new AudioCameraServicesInstaller(),

@@ -231,7 +231,8 @@ public sealed partial class TestGame : IDisposable
         }
 
         Setup.Platform?.Invoke(Platform);
-        Game = WickerfellGame.Start(Host, Setup.Options);
+        Game = WickerfellGame.Start(
+            Host, Setup.Options with { SaveHandedToDisk = Setup.Options.SaveHandedToDisk + OnSaveHandedToDisk });
         if (Setup.WaitsForMenu)
         {
             RunUntil(() => IsLoading).WaitForLoading();

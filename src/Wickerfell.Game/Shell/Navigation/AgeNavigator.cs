@@ -2,6 +2,7 @@ using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 
@@ -30,7 +31,8 @@ public sealed class AgeNavigator(
     IMyLogger logger,
     IAgeLoader ageLoader,
     IGameManager gameManager,
-    IFeatureUnlockSystem featureUnlockSystem) : Navigator(userContainer, gameInitializer), IAgeNavigator
+    IFeatureUnlockSystem featureUnlockSystem,
+    SaveGameMediator saves) : Navigator(userContainer, gameInitializer, saves), IAgeNavigator
 {
     public event Action? AgeChanged;
 
@@ -52,7 +54,7 @@ public sealed class AgeNavigator(
         {
             var isSkipActive =
                 Account.SettingsSaveGame.IsSkipBattlesActive && featureUnlockSystem.IsFeatureUnlocked(Feature.SkipBattles);
-            Handler.OpenNewAge(isSkipActive, isNext: true);
+            Move(handler => handler.OpenNewAge(isSkipActive, isNext: true));
         }
     }
 
@@ -60,7 +62,7 @@ public sealed class AgeNavigator(
     {
         if (IsPreviousAge())
         {
-            Handler.OpenNewAge(isSkipActive: false, isNext: false);
+            Move(handler => handler.OpenNewAge(isSkipActive: false, isNext: false));
         }
     }
 

@@ -1,5 +1,6 @@
 using Wickerfell.Game.Battle.Hub;
 using Wickerfell.Game.Config.Repositories;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 
@@ -41,7 +42,8 @@ public sealed class BattleNavigator(
     IGameInitializer gameInitializer,
     IAgeNavigator ageNavigator,
     ITimelineNavigator timelineNavigator,
-    IGameManager gameManager) : Navigator(userContainer, gameInitializer), IBattleNavigator
+    IGameManager gameManager,
+    SaveGameMediator saves) : Navigator(userContainer, gameInitializer, saves), IBattleNavigator
 {
     public event Action? BattleChanged;
 

@@ -1,3 +1,4 @@
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Handlers;
@@ -10,17 +11,25 @@ public abstract class Navigator : IDisposable
 {
     private readonly IUserContainer _userContainer;
     private readonly IGameInitializer _gameInitializer;
+    private readonly SaveGameMediator _saves;
 
-    protected Navigator(IUserContainer userContainer, IGameInitializer gameInitializer)
+    protected Navigator(IUserContainer userContainer, IGameInitializer gameInitializer, SaveGameMediator saves)
     {
         _userContainer = userContainer;
         _gameInitializer = gameInitializer;
+        _saves = saves;
         gameInitializer.OnPostInitialization += Init;
     }
 
     protected UserAccountState Account => _userContainer.State;
     protected ITimelineStateReadonly Position => Account.TimelineState;
     protected ITimelineStateHandler Handler => _userContainer.TimelineStateHandler;
+
+    /// <summary>
+    /// Moves the position in one save. Everyone who hears of a move changes something of their own, and some of them ask
+    /// for a save while others are still to hear of it, so the file takes the move once it is whole.
+    /// </summary>
+    protected void Move(Action<ITimelineStateHandler> move) => _saves.InOneSave(() => move(Handler));
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using Wickerfell.Game.Battle.Hub;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 
@@ -18,21 +19,24 @@ public interface ITimelineNavigator
 
 /// <summary>Travels between timelines.</summary>
 public sealed class TimelineNavigator(
-    IUserContainer userContainer, IGameInitializer gameInitializer, ITimelineLoader timelineLoader, IGameManager gameManager)
-    : Navigator(userContainer, gameInitializer), ITimelineNavigator
+    IUserContainer userContainer,
+    IGameInitializer gameInitializer,
+    ITimelineLoader timelineLoader,
+    IGameManager gameManager,
+    SaveGameMediator saves) : Navigator(userContainer, gameInitializer, saves), ITimelineNavigator
 {
     public event Action? TimelineChanged;
 
     public int CurrentTimelineNumber => Position.TimelineNumber;
     public int CurrentTimelineId => Position.TimelineId;
 
-    public void MoveToNextTimeline() => Handler.OpenNewTimeline(isNext: true);
+    public void MoveToNextTimeline() => Move(handler => handler.OpenNewTimeline(isNext: true));
 
     public void MoveToPreviousTimeline()
     {
         if (CurrentTimelineId > 0)
         {
-            Handler.OpenNewTimeline(isNext: false);
+            Move(handler => handler.OpenNewTimeline(isNext: false));
         }
     }
 

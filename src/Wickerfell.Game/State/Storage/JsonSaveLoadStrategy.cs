@@ -12,7 +12,8 @@ public interface ISaveLoadStrategy
 }
 
 /// <summary>Stores the account as one line of JSON, and brings older saves up to date as it reads them.</summary>
-public sealed class JsonSaveLoadStrategy : ISaveLoadStrategy
+/// <param name="handedToDisk">Hears each save's text as it goes to the writer.</param>
+public sealed class JsonSaveLoadStrategy(Action<string>? handedToDisk = null) : ISaveLoadStrategy
 {
     private readonly StateMigrationManager _migrationManager = new();
     private readonly SaveFileWriter _writer = new();
@@ -35,7 +36,9 @@ public sealed class JsonSaveLoadStrategy : ISaveLoadStrategy
 
     public async Task<bool> SaveUserState(UserAccountState state, string path)
     {
-        await _writer.Write(path, Serialize(state));
+        var text = Serialize(state);
+        handedToDisk?.Invoke(text);
+        await _writer.Write(path, text);
         return true;
     }
 

@@ -20,7 +20,7 @@ using Wickerfell.Game.UI.Framework.Utilities;
 namespace Wickerfell.Game.Shell.Composition.Core;
 
 /// <summary>The services that everything else stands on: the account, assets, saving and purchases.</summary>
-public sealed class CoreServicesInstaller(Node root) : IInstaller
+public sealed class CoreServicesInstaller(Node root, Action<string>? saveHandedToDisk) : IInstaller
 {
     public void InstallBindings(Container container)
     {
@@ -33,7 +33,7 @@ public sealed class CoreServicesInstaller(Node root) : IInstaller
         container.Bind<UserContainer>().AsSelfAndInterfaces();
         container.Bind<CurrencyBank>().AsSelfAndInterfaces();
         container.Bind<CurrencyBankInitializer>().AsSelfAndInterfaces();
-        container.Bind<LocalUserStateCommunicator>().As<IUserStateCommunicator>().With(new JsonSaveLoadStrategy());
+        container.Bind<LocalUserStateCommunicator>().As<IUserStateCommunicator>().With(new JsonSaveLoadStrategy(saveHandedToDisk));
         container.Bind<EngineRandomService>().As<IRandomService>();
         container.Bind<CatalogueAssetProvider>().As<ICatalogueAssetProvider>();
         container.Bind<CoroutineRunner>().AsInterfaces().From(new CoroutineRunner(root.Add(new Node("CoroutineRunner"))));
