@@ -1,6 +1,7 @@
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Monetization.Economy;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Collections;
@@ -15,6 +16,7 @@ public sealed class CardCollector : IDisposable
     private readonly IUserContainer _user;
     private readonly CardContainer _cards;
     private readonly CardGenerator _generator;
+    private readonly SaveGameMediator _saves;
 
     public CardCollector(
         IGameInitializer gameInitializer,
@@ -22,11 +24,13 @@ public sealed class CardCollector : IDisposable
         IConfigRepository config,
         CardContainer cards,
         IRandomService random,
-        IMyLogger logger)
+        IMyLogger logger,
+        SaveGameMediator saves)
     {
         _gameInitializer = gameInitializer;
         _user = user;
         _cards = cards;
+        _saves = saves;
         CardsConfigRepository = config.CardsConfigRepository;
         _generator = new(CardsConfigRepository, random, logger, user);
         gameInitializer.OnMainInitialization += Init;
@@ -38,10 +42,13 @@ public sealed class CardCollector : IDisposable
     public ICardsCollectionStateReadonly CardCollection => _user.State.CardsCollectionState;
     public ICardsConfigRepository CardsConfigRepository { get; }
 
+    // Each card and each step of the summoning progress asks for a save of its own, so the draw is held to reach the file
+    // in one write with every card in it.
     public void Collect(int amount)
     {
-        IReadOnlyList<CardModel> drawn =
-            [.. _generator.GenerateCards(amount, CardCollection.CardsSummoningLevel).Select(Receive)];
+        IReadOnlyList<CardModel> drawn = [];
+        _saves.InOneSave(() =>
+            drawn = [.. _generator.GenerateCards(amount, CardCollection.CardsSummoningLevel).Select(Receive)]);
         CardsCollected?.Invoke(drawn);
     }
 

@@ -6,6 +6,7 @@ using Wickerfell.Game.Config.Features;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.Shell.Startup;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Collections;
@@ -37,7 +38,8 @@ public sealed class CardsScreenPresenter(
     CurrencyBank bank,
     CardContainer container,
     CardCollector collector,
-    IProductBuyer productBuyer)
+    IProductBuyer productBuyer,
+    SaveGameMediator saves)
     : AttentionScreenPresenter<ICardsScreen>(uiNotifier, gameInitializer), ICardsScreenPresenter, ICardsScreen
 {
     private readonly CollectionServices _services = new(audioService, config.IconConfigRepository, boosts, userContainer, logger);
@@ -128,14 +130,22 @@ public sealed class CardsScreenPresenter(
         }
     }
 
+    // The gems, the cards, the tutorial's step and the single card that the step unlocks reach the file in one write.
     private void TryToBuy(CardsBundle bundle, TutorialStep? step)
     {
-        if (!productBuyer.Buy(bundle))
+        var isBought = false;
+        saves.InOneSave(() =>
+        {
+            if (isBought = productBuyer.Buy(bundle))
+            {
+                step?.CompleteStep();
+            }
+        });
+        if (!isBought)
         {
             return;
         }
 
-        step?.CompleteStep();
         logger.Log($"Card X{bundle.Quantity} successfully bought", DebugStatus.Success);
 
         // The first pack of ten unlocks the single card only now, after the gems have changed.
