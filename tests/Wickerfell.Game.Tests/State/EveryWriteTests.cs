@@ -18,8 +18,9 @@ public sealed partial class EveryWriteTests
     [MemberData(nameof(Actions))]
     public void Every_save_of_an_action_restarts_into_the_state_before_it_or_after_it(string action)
     {
-        var (save, act, read, setup) = Cases[action];
+        var (save, act, read, setup, prepare) = Cases[action];
         using var game = TestGame.Start(save, setup);
+        prepare?.Invoke(game);
 
         var replays = game.RestartFromEachWrite(act, read);
 
@@ -31,6 +32,12 @@ public sealed partial class EveryWriteTests
     /// <param name="Save">The account that the game starts from.</param>
     /// <param name="Act">The player's action, ended once everything has heard of it.</param>
     /// <param name="Read">The figures that the action changes, as a restarted game shows them.</param>
+    /// <param name="Prepare">What the player does in the game before the action, for a state that a save alone cannot
+    /// start from.</param>
     private sealed record Case(
-        Action<UserAccountState> Save, Action<TestGame> Act, Func<TestGame, object> Read, TestSetup? Setup = null);
+        Action<UserAccountState> Save,
+        Action<TestGame> Act,
+        Func<TestGame, object> Read,
+        TestSetup? Setup = null,
+        Action<TestGame>? Prepare = null);
 }

@@ -3,6 +3,7 @@ using Wickerfell.Game.BattleExtensions.Tutorial;
 using Wickerfell.Game.Config.Repositories;
 using Wickerfell.Game.Services.Audio;
 using Wickerfell.Game.Shell.Formatting;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Hud;
@@ -19,7 +20,8 @@ public sealed class DailyTaskPresenter(
     CurrencyBank bank,
     IAudioService audio,
     ITutorialManager tutorial,
-    StartBattleScreenEventsRouter router) : IDisposable
+    StartBattleScreenEventsRouter router,
+    SaveGameMediator saves) : IDisposable
 {
     private const float PointerDelay = 0.5f;
 
@@ -109,12 +111,13 @@ public sealed class DailyTaskPresenter(
         view.StopNotification();
     }
 
-    private void OnAnimationCompleted()
+    // The reward, the task's completion and the next task that its listeners draw reach the file together.
+    private void OnAnimationCompleted() => saves.InOneSave(() =>
     {
         bank.Add(model.Reward);
         user.DailyTaskStateHandler.AddCompleteDailyTask();
         CompleteClicked?.Invoke();
-    }
+    });
 
     public sealed class Factory : Factory<DailyTaskModel, DailyTaskView, DailyTaskPresenter>;
 }

@@ -6,6 +6,7 @@ using Wickerfell.Game.Monetization.Purchases;
 using Wickerfell.Game.Monetization.Rewards;
 using Wickerfell.Game.Shell.Clocks;
 using Wickerfell.Game.Shell.Logging;
+using Wickerfell.Game.Shell.Saving;
 using Wickerfell.Game.State;
 using Wickerfell.Game.State.Currencies;
 using Wickerfell.Game.UI.Framework.Currencies;
@@ -26,7 +27,8 @@ public sealed class BattlePassStrategy(
     GameEventRouter router,
     CurrencyBank bank,
     GameEventsPurchaseChecker purchaseChecker,
-    LiveOpsPaymentTracker paymentTracker)
+    LiveOpsPaymentTracker paymentTracker,
+    SaveGameMediator saves)
     : PassStrategy<BattlePassEvent>(model, iapService, userContainer, router, purchaseChecker), ICycleGameEventStrategy
 {
     /// <summary>A countdown that stops this close to the boundary has reached it.</summary>
@@ -77,7 +79,10 @@ public sealed class BattlePassStrategy(
         base.UnExecute();
     }
 
-    private void TryClaimReward(RewardItemModel reward) => processing.Grant(reward, ItemSource.BattlePass);
+    // The reward is already marked claimed; a grant of cards saves by itself, card by card, and must not leave the claim
+    // half paid on disk.
+    private void TryClaimReward(RewardItemModel reward) =>
+        saves.InOneSave(() => processing.Grant(reward, ItemSource.BattlePass));
 
     private async Task SetCellAmount()
     {
