@@ -20,6 +20,7 @@ public sealed partial class EveryWriteTests
     {
         var (save, act, read, setup) = Cases[action];
         using var game = TestGame.Start(save, setup);
+        Cases[action].Ready?.Invoke(game);
 
         var replays = game.RestartFromEachWrite(act, read);
 
@@ -32,5 +33,9 @@ public sealed partial class EveryWriteTests
     /// <param name="Act">The player's action, ended once everything has heard of it.</param>
     /// <param name="Read">The figures that the action changes, as a restarted game shows them.</param>
     private sealed record Case(
-        Action<UserAccountState> Save, Action<TestGame> Act, Func<TestGame, object> Read, TestSetup? Setup = null);
+        Action<UserAccountState> Save, Action<TestGame> Act, Func<TestGame, object> Read, TestSetup? Setup = null)
+    {
+        /// <summary>Brings the game to where the action begins, such as a popup, before the save that comes before it.</summary>
+        public Action<TestGame>? Ready { get; init; }
+    }
 }
