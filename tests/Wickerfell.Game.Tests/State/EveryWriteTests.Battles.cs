@@ -15,16 +15,17 @@ public sealed partial class EveryWriteTests
     private const int LastBattle = Constants.Gameplay.BATTLES_IN_TIMELINE - 1;
 
     // A battle's result pays its coins and pass points, counts the battle and, for a victory, opens the next battle or wins
-    // the age; the victory is told at the menu, where its listeners may change more. All of it is in the second age, where
-    // the battle pass runs.
+    // the age; the victory is told at the menu, where its listeners may change more. The battle pass runs from the second
+    // age on.
     private static KeyValuePair<string, Case>[] Battles =>
     [
-        new("a won battle", new(Saves.TutorialDone + Saves.At(0, ageId: 1), game => Fight(game, Faction.Enemy), Result)),
+        new("a won battle, which unlocks the fortune wheel at the menu",
+            new(Saves.TutorialDone + Saves.At(0, ageId: 1, maxBattle: 1), game => Fight(game, Faction.Enemy), Result)),
 
         // The age's first battle, lost without a kill, pays a consolation that is enough for a first upgrade.
         new("a lost battle", new(Saves.TutorialDone + Saves.At(0, ageId: 1), Lose, Result)),
         new("the last battle of a timeline",
-            new(Saves.TutorialDone + Saves.At(0, ageId: 1, maxBattle: LastBattle), game => Fight(game, Faction.Enemy), Result)),
+            new(Saves.TutorialDone + Saves.At(0, ageId: 5, maxBattle: LastBattle), game => Fight(game, Faction.Enemy), Result)),
         new("the x2 advert on a battle's result", new(Saves.TutorialDone + Saves.At(0, ageId: 1), DoubleResult, Result)
         {
             Ready = game => Fight(game, Faction.Enemy, leave: false),
