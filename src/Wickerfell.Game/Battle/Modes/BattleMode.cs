@@ -72,10 +72,11 @@ public sealed class BattleMode(
     protected override async Task Finish(GameResultType result, bool wasExit)
     {
         // What the result shows is the player's from now on, whatever becomes of the game, and the file gets all of it at
-        // once, so that no ending can leave the coins without the victory and pay them again: the coins, the pass points,
-        // the battle's count and the win.
+        // once, so that no ending can leave the coins without the victory and pay them again: the coins, a consolation
+        // among them, the pass points, the battle's count and the win.
         saves.InOneSave(() =>
         {
+            resultPopupController.PayConsolation(wasExit);
             wallet.Bank();
             battlePassEarner.CommitEarnedBPPoints();
             statistics.Keep();
