@@ -76,7 +76,7 @@ public sealed partial class EveryWriteTests
             .Tap($"{FortuneWheelPopup.Key}/Close").Run(1);
 
     private static object Pass(TestGame game) =>
-        (Claimed(game.Event<BattlePassEvent>().FreePoints.Select(point => point.RewardItem.IsRewardClaimed)), Cards(game),
+        (Claimed(game.Event<BattlePassEvent>().FreePoints.Select(point => point.RewardItem.IsRewardClaimed)), CardCopies(game),
             game.Balance(CurrencyType.Gems));
 
     private static object Trail(TestGame game)
@@ -101,7 +101,7 @@ public sealed partial class EveryWriteTests
     }
 
     private static object DayReward(TestGame game) =>
-        (game.Event<DailyQuestEvent>().GetTasksRewardForCurrentCycle()?.IsRewardClaimed, Cards(game));
+        (game.Event<DailyQuestEvent>().GetTasksRewardForCurrentCycle()?.IsRewardClaimed, CardCopies(game));
 
     private static object Wheel(TestGame game)
     {
@@ -111,7 +111,7 @@ public sealed partial class EveryWriteTests
     }
 
     // Each card with its copies, and the summoning progress that every card drawn adds to.
-    private static (string, int) Cards(TestGame game)
+    private static (string, int) CardCopies(TestGame game)
     {
         var cards = game.State.CardsCollectionState;
         return (string.Join(" ", cards.Cards.Select(card => $"{card.Id}x{card.Count}")), cards.CardsSummoningProgressCount);
