@@ -50,6 +50,11 @@ public sealed class UnwritableSaveTests
 
         obstacle.Delete();
         RunWithDisk(game, until: () => game.Game.IsSaved);
+        // A log that shows only what went wrong shows the outage's end as well as its start.
+        Assert.Collection(
+            game.Logged.Where(entry => entry.Level != LogLevel.Info),
+            start => Assert.StartsWith("The game could not be saved ", start.Message),
+            end => Assert.Equal("The game is saved again.", end.Message));
         game.KillAndRestart();
         Assert.Equal(400, game.Balance(CurrencyType.Gems));
     }
