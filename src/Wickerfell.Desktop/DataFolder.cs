@@ -21,17 +21,51 @@ public sealed class DataFolder : IDisposable
         path = RequireWritable(path);
         RequireWritable(Path.Combine(path, LocalUserStateCommunicator.FolderName));
 
+        FileStream held;
         try
         {
-            return new(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"another copy of the game is already running on '{path}'.");
         }
+
+        try
+        {
+            RequireUnlocked(Path.Combine(path, LocalUserStateCommunicator.FolderName, LocalUserStateCommunicator.FileName));
+            return new(path, held);
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // A save that another program holds, such as a backup that copies it, cannot be read as the game loads. Any other
+    // trouble with it is the loading's to tell of.
+    private static void RequireUnlocked(string save)
+    {
+        try
+        {
+            new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.Read).Dispose();
+        }
+        catch (IOException failure) when (IsHeldElsewhere(failure))
+        {
+            throw new StartupException($"the save '{save}' is locked by another program.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    // Windows tells of a sharing or a lock violation; elsewhere the lock that cannot be had at once is an EWOULDBLOCK.
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021)
+        || failure.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
 
     // A folder that only looks writable loses every save of the run, so each is tried with a file of its own.
     private static string RequireWritable(string path)

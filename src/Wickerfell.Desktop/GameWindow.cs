@@ -77,9 +77,14 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartupException("there is no display to open a window on.");
+            throw NoDisplay(SDL_GetError());
+        }
+
+        if (SDL_GetCurrentVideoDriver() is { } driver && driver is "offscreen" or "dummy")
+        {
+            throw NoDisplay($"the video driver '{driver}' shows nothing");
         }
     }
 
@@ -269,6 +274,12 @@ public sealed unsafe class GameWindow : IDisposable
             ? throw new StartupException($"cannot open a window: {SDL_GetError()}")
             : new GameWindow(window);
     }
+
+    // The window system's own words, for a display that is there and still could not be reached.
+    private static StartupException NoDisplay(string? reason) => new(
+        string.IsNullOrWhiteSpace(reason)
+            ? "there is no display to open a window on."
+            : $"there is no display to open a window on: {reason.Trim().TrimEnd('.')}.");
 
     private static SDL_Surface* Wrap(Bitmap bitmap) =>
         SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.Pixels, bitmap.Width * 4);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Wickerfell.Desktop;
 
+Terminal.Connect();
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder for saves and settings.",
@@ -28,6 +29,6 @@ return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", e
 
 static int Fail(string reason, int exitCode)
 {
-    Console.Error.WriteLine($"Wickerfell: {reason}");
+    Terminal.Refuse(reason);
     return exitCode;
 }

@@ -33,6 +33,31 @@ public sealed class UnwritableSaveTests
     }
 
     [Fact]
+    public void A_start_refuses_a_save_that_another_program_holds_in_one_line_and_leaves_the_folder_free()
+    {
+        var folder = Directory.CreateTempSubdirectory("wickerfell-").FullName;
+        try
+        {
+            var save = Path.Combine(
+                Directory.CreateDirectory(Path.Combine(folder, LocalUserStateCommunicator.FolderName)).FullName,
+                LocalUserStateCommunicator.FileName);
+            File.WriteAllText(save, "{}");
+
+            using (File.Open(save, FileMode.Open, FileAccess.Read, FileShare.None))
+            {
+                var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder).Dispose());
+                Assert.Equal($"the save '{save}' is locked by another program.", refusal.Message);
+            }
+
+            DataFolder.Claim(folder).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Saves_that_fail_tell_the_player_once_keep_the_last_good_file_and_go_on_trying_until_one_succeeds()
     {
         using var game = TestGame.Start(NoGems);
@@ -50,6 +75,11 @@ public sealed class UnwritableSaveTests
 
         obstacle.Delete();
         RunWithDisk(game, until: () => game.Game.IsSaved);
+        // A log that shows only what went wrong shows the outage's end as well as its start.
+        Assert.Collection(
+            game.Logged.Where(entry => entry.Level != LogLevel.Info),
+            start => Assert.StartsWith("The game could not be saved ", start.Message),
+            end => Assert.Equal("The game is saved again.", end.Message));
         game.KillAndRestart();
         Assert.Equal(400, game.Balance(CurrencyType.Gems));
     }

@@ -128,7 +128,7 @@ public sealed class GameSaver(
         if (!IsSaved)
         {
             IsSaved = true;
-            Log.Info("The game is saved again.");
+            Log.Warning("The game is saved again.");
         }
     }
 
