@@ -20,7 +20,7 @@ public sealed partial class TestGame
     {
         Get<SaveGameMediator>().SaveGame();
         Get<IUserStateCommunicator>().Flush();
-        var before = Snapshot(File.ReadAllBytes(SavePath));
+        var before = Snapshot();
         List<Dictionary<string, byte[]>> writes = _writes = [];
         try
         {
@@ -32,7 +32,7 @@ public sealed partial class TestGame
             _writes = null;
         }
 
-        var after = Snapshot(File.ReadAllBytes(SavePath));
+        var after = Snapshot();
         List<Dictionary<string, byte[]>> folders = [before, .. writes, after];
         var figures = new List<T>();
         foreach (var folder in folders)
@@ -46,18 +46,20 @@ public sealed partial class TestGame
         return new Replays<T>(figures[0], figures[1..^1], figures[^1]);
     }
 
-    private void OnSaveHandedToDisk(string text) => _writes?.Add(Snapshot(Encoding.UTF8.GetBytes(text)));
-
-    // The other files as they are at this moment, and the save as it will be once this text is written. A draft is left
-    // out: it is never read.
-    private Dictionary<string, byte[]> Snapshot(byte[] save)
+    // The other files as they are at this moment, and the save as it will be once this text is written.
+    private void OnSaveHandedToDisk(string text)
     {
-        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
-            .Where(path => path != SavePath && !path.EndsWith(".tmp", StringComparison.Ordinal))
-            .ToDictionary(path => path, File.ReadAllBytes);
-        files[SavePath] = save;
-        return files;
+        if (_writes is not null)
+        {
+            var files = Snapshot();
+            files[SavePath] = Encoding.UTF8.GetBytes(text);
+            _writes.Add(files);
+        }
     }
+
+    // The folder as a kill would leave it now. A draft is left out: it is never read.
+    private Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+        .Where(path => !path.EndsWith(".tmp", StringComparison.Ordinal)).ToDictionary(path => path, File.ReadAllBytes);
 
     private void Restore(Dictionary<string, byte[]> files)
     {

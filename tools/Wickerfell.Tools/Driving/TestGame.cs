@@ -130,18 +130,9 @@ public sealed partial class TestGame : IDisposable
     {
         // A write that is under way gets to finish; the "kill" verb covers the ones that do not.
         Get<IUserStateCommunicator>().Flush();
-        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        var files = Snapshot();
         Quit();
-        foreach (var path in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Except(files.Keys))
-        {
-            File.Delete(path);
-        }
-
-        foreach (var (path, bytes) in files)
-        {
-            File.WriteAllBytes(path, bytes);
-        }
-
+        Restore(files);
         return Restart(after);
     }
 
